@@ -1,0 +1,18 @@
+using SkiaSharp;
+
+namespace Quandrix.Engine.Graphics;
+
+/// <summary>A component that draws in its node's rectangle.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set => Show(ref field, value); } = Color.White;
+
+    /// <summary>Whether a finger can land on it.</summary>
+    public bool Touchable { get; set; } = true;
+
+    /// <summary>Whether something is painted at a point of the node's own coordinates.</summary>
+    public virtual bool Covers(Vector2 point) => Node.Rect.Contains(point);
+
+    /// <summary>Draws with the canvas set to the node's own coordinates (y up).</summary>
+    internal abstract void Draw(SKCanvas canvas, float alpha);
+}
