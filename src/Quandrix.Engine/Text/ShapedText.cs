@@ -57,7 +57,7 @@ internal sealed class ShapedText
         {
             if (at == runStart) return;
 
-            var glyphs = run.Font.Shape(Plain, runStart, at - runStart, run.Backwards);
+            var glyphs = run.Font!.Shape(Plain, runStart, at - runStart, run.Backwards);
             paragraph.Runs.Add(new(runStart, at, run.Font, run.Style, run.Backwards, run.IsSpace, runMayStartLine, Array.FindAll(glyphs, glyph => !char.IsControl(Plain[glyph.Index]))));
         }
     }
