@@ -1,0 +1,42 @@
+namespace Quandrix.Engine.Audio;
+
+/// <summary>One sounding of a clip. The game clock says whether it plays; the read position says what is heard.</summary>
+internal sealed class Voice(AudioClip clip, AudioSource? source, float volume, bool loop)
+{
+    // Stops and changes of volume are spread over 10 ms, or they would click.
+    private const float GainStep = 100f / Mixer.SampleRate;
+
+    // The sound card runs a little behind the game, and must be left time to finish.
+    private const double Grace = 0.5;
+
+    private readonly double start = Clock.RealTime;
+    private double? stoppedAt;
+    private float? gain;
+    private int position;
+
+    public AudioClip Clip => clip;
+    public AudioSource? Source => source;
+    public long Frame { get; } = Clock.Frame;
+    public bool IsPlaying => Clock.RealTime < End;
+    public bool IsSpent => Clock.RealTime >= End + Grace;
+    public float Loudness => stoppedAt is not null || source is { Mute: true } ? 0 : volume * (source?.Volume ?? 1);
+
+    private double End => stoppedAt ?? (loop ? double.PositiveInfinity : start + clip.Length);
+
+    public void Stop() => stoppedAt ??= Clock.RealTime;
+
+    public void AddTo(Span<float> output)
+    {
+        var samples = clip.Samples;
+        var target = Loudness;
+        var level = gain ?? target;
+        for (var i = 0; i < output.Length && position < samples.Length; i++)
+        {
+            level += Math.Clamp(target - level, -GainStep, GainStep);
+            output[i] += level * samples[position++] / 32768f;
+            if (loop && position == samples.Length) position = 0;
+        }
+
+        gain = level;
+    }
+}
