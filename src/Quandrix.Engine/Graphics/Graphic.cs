@@ -10,9 +10,17 @@ public abstract class Graphic : Component
     /// <summary>Whether a finger can land on it.</summary>
     public bool Touchable { get; set; } = true;
 
+    /// <summary>Shows only where the nearest <see cref="Mask"/> above does not cover.</summary>
+    public bool OutsideMask { get; set => Show(ref field, value); }
+
+    internal virtual Coat Coat => Coat.Detail;
+
     /// <summary>Whether something is painted at a point of the node's own coordinates.</summary>
     public virtual bool Covers(Vector2 point) => Node.Rect.Contains(point);
 
     /// <summary>Draws with the canvas set to the node's own coordinates (y up).</summary>
     internal abstract void Draw(SKCanvas canvas, float alpha);
 }
+
+/// <summary>The order in which the graphics of one node are painted, whatever order they were added in.</summary>
+internal enum Coat { Shadow, Ground, Picture, Detail }

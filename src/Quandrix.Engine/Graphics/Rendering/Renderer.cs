@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace Quandrix.Engine.Graphics;
+
+/// <summary>Draws the running game: the screen camera's world, then the canvases.</summary>
+public static class Renderer
+{
+    private const float Invisible = 0.004f;
+
+    private static readonly SKColor blank = new(0xff, 0xf8, 0xe9);
+
+    /// <summary>Fills (0, 0) to (1080, 1920) of the canvas, y down; the host scales the canvas to its window first.</summary>
+    public static void Draw(SKCanvas canvas)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
+        canvas.DrawColor(blank);
+        Camera.Main?.Paint(canvas);
+        canvas.MapOnto(Screen.Size, new(Vector2.Zero, Screen.Size));
+        DrawNodes(canvas, DrawOrder.OfInterface());
+    }
+
+    public static Texture Capture(int width = Screen.Width, int height = Screen.Height) => Texture.Painted(width, height, canvas =>
+    {
+        canvas.Scale((float)width / Screen.Width, (float)height / Screen.Height);
+        Draw(canvas);
+    });
+
+    /// <summary>Draws with the canvas set to the nodes' world coordinates.</summary>
+    internal static void DrawNodes(SKCanvas canvas, List<Placed> nodes)
+    {
+        MaskChain? open = null;
+        foreach (var (node, alpha, masks, _, _) in nodes)
+        {
+            if (alpha < Invisible || node.Get<Graphic>() is null || node.Get<Mask>() is { Enabled: true, ShowGraphic: false }) continue;
+            if (node.ToWorld.GetDeterminant() == 0) continue;
+
+            for (var coat = Coat.Shadow; coat <= Coat.Detail; coat++)
+            {
+                for (var i = 0; i < node.Components.Count; i++)
+                {
+                    if (node.Components[i] is not Graphic { IsRunning: true } graphic || graphic.Coat != coat) continue;
+
+                    SwitchMasks(canvas, ref open, graphic.OutsideMask && masks is not null ? masks with { Inverted = !masks.Inverted } : masks);
+                    DrawGraphic(canvas, graphic, alpha);
+                }
+            }
+        }
+
+        SwitchMasks(canvas, ref open, null);
+    }
+
+    private static void DrawGraphic(SKCanvas canvas, Graphic graphic, float alpha)
+    {
+        var saved = canvas.Save();
+        try
+        {
+            canvas.Transform(graphic.Node.ToWorld);
+            graphic.Draw(canvas, alpha);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error, graphic.Node);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    private static void SwitchMasks(SKCanvas canvas, ref MaskChain? open, MaskChain? wanted)
+    {
+        for (; open is not null && wanted?.Includes(open) != true; open = open.Outer) open.Mask.End(canvas, open.Inverted);
+        if (wanted is null || ReferenceEquals(open, wanted)) return;
+
+        SwitchMasks(canvas, ref open, wanted.Outer);
+        wanted.Mask.Begin(canvas, wanted.Inverted);
+        open = wanted;
+    }
+}

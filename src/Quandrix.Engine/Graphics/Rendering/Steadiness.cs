@@ -1,0 +1,35 @@
+namespace Quandrix.Engine.Graphics;
+
+/// <summary>Tells a value that is being animated from one at rest, by how it changes between drawings.</summary>
+internal struct Steadiness<T>
+{
+    private const int RestFrames = 8;
+
+    private T last;
+    private bool seen;
+    private long seenAt;
+    private long restsAt;
+
+    public bool IsChanging(T value)
+    {
+        var frame = Runtime.Current.Frame;
+        if (seen && frame != seenAt && frame - seenAt <= RestFrames && !EqualityComparer<T>.Default.Equals(last, value))
+        {
+            restsAt = frame + RestFrames;
+            Runtime.Service<RedrawAtRest>().Frame = restsAt;
+        }
+
+        (last, seen, seenAt) = (value, true, frame);
+        return frame < restsAt;
+    }
+}
+
+/// <summary>Asks for one more drawing after an animation, so that the still screen gets sharp bitmaps.</summary>
+internal sealed class RedrawAtRest : IFrameSystem
+{
+    public long Frame { get; set; }
+
+    public Phase Phase => Phase.Layout;
+
+    public void Step() => Runtime.Current.NeedsDraw |= Runtime.Current.Frame == Frame;
+}

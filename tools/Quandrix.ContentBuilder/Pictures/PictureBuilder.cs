@@ -1,0 +1,61 @@
+using System.Collections.Concurrent;
+using System.Xml;
+
+namespace Quandrix.ContentBuilder;
+
+/// <summary>Builds all our own art, and those pictures of the third-party sets that are used. Our own win a shared name.</summary>
+public sealed class PictureBuilder
+{
+    private readonly string folder;
+    private readonly Dictionary<string, string> ownArt = [];
+    private readonly IconSet[] sets;
+
+    public PictureBuilder(string repoRoot, string outFolder)
+    {
+        folder = Path.Combine(outFolder, Sprite.Folder);
+        sets = [new(repoRoot, "noto", "", folder), new(repoRoot, "circle-flags", "flag-", folder)];
+        foreach (var file in Directory.GetFiles(Path.Combine(repoRoot, "content", "art"), "*.svg", SearchOption.AllDirectories).Order())
+        {
+            var name = Path.GetFileNameWithoutExtension(file);
+            if (!ownArt.TryAdd(name, file)) throw new ContentException(file, 1, $"The picture name '{name}' is taken by {ownArt[name]}.");
+        }
+    }
+
+    public bool Has(string name) => ownArt.ContainsKey(name) || SetOf(name) is not null;
+
+    /// <summary>The SVG text of any picture that <see cref="Has"/> knows.</summary>
+    public string Svg(string name) => ownArt.TryGetValue(name, out var file) ? File.ReadAllText(file) : SetOf(name)!.Svg(name);
+
+    public void Build(IEnumerable<string> usedNames)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var file in Directory.GetFiles(folder, "*" + Sprite.Extension))
+        {
+            if (!Has(Path.GetFileNameWithoutExtension(file))) File.Delete(file);
+        }
+
+        var problems = new ConcurrentBag<ContentException>();
+        var stale = ownArt.Keys.Union(usedNames).Where(name => !DerivedFile.IsCurrent(OutputOf(name), SourceOf(name))).ToArray();
+        Parallel.ForEach(stale, name =>
+        {
+            try
+            {
+                DerivedFile.Write(OutputOf(name), SourceOf(name), SvgPicture.Serialise(Svg(name)));
+            }
+            catch (InvalidDataException error)
+            {
+                var line = (error.InnerException as XmlException)?.LineNumber ?? 1;
+                problems.Add(new(SourceOf(name), line, $"The picture '{name}' cannot be read: {error.Message}"));
+            }
+        });
+
+        if (problems.MinBy(problem => problem.Message) is { } first) throw first;
+    }
+
+    private IconSet? SetOf(string name) => Array.Find(sets, set => set.Has(name));
+
+    private string OutputOf(string name) => Path.Combine(folder, name + Sprite.Extension);
+
+    private string SourceOf(string name) =>
+        ownArt.GetValueOrDefault(name) ?? SetOf(name)?.Source ?? throw new ContentException("content", 1, $"There is no picture '{name}'.");
+}
