@@ -41,7 +41,7 @@ public sealed class Mask : Component
         if (Picture is null || !inverted)
         {
             var world = canvas.TotalMatrix;
-            canvas.Transform(Node.ToWorld);
+            canvas.Transform(Node.DrawnToWorld);
             using var outline = Box.ToSkia();
             canvas.ClipRoundRect(outline, inverted ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: Ellipse || Radius > 0 || Node.WorldAngle != 0);
             canvas.SetMatrix(world);
@@ -56,7 +56,7 @@ public sealed class Mask : Component
         {
             using var cut = new SKPaint { BlendMode = inverted ? SKBlendMode.DstOut : SKBlendMode.DstIn };
             canvas.SaveLayer(cut);
-            canvas.Transform(Node.ToWorld);
+            canvas.Transform(Node.DrawnToWorld);
             Picture.Draw(canvas, stamp, Node.Rect, null);
             canvas.Restore();
             canvas.Restore();

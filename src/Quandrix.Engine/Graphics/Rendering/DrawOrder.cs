@@ -60,7 +60,7 @@ internal readonly record struct Placed(Node Node, float Alpha, MaskChain? Masks,
 {
     public static Placed Top => new(null!, 1, null, 0, 0);
 
-    public Placed Child(Node node, double rank, int index) => new(node, Alpha * Math.Clamp(node.Alpha, 0, 1), Masks, rank, index);
+    public Placed Child(Node node, double rank, int index) => new(node, Alpha * Math.Clamp(node.DrawnAlpha, 0, 1), Masks, rank, index);
 
     /// <summary>What this node hands to its children.</summary>
     public Placed Inside() => Node.Get<Mask>() is { Enabled: true } mask ? this with { Masks = new(mask, mask.Inverted, Masks) } : this;

@@ -33,7 +33,7 @@ public static class Renderer
         foreach (var (node, alpha, masks, _, _) in nodes)
         {
             if (alpha < Invisible || node.Get<Graphic>() is null || node.Get<Mask>() is { Enabled: true, ShowGraphic: false }) continue;
-            if (node.ToWorld.GetDeterminant() == 0) continue;
+            if (node.DrawnToWorld.GetDeterminant() == 0) continue;
 
             for (var coat = Coat.Shadow; coat <= Coat.Detail; coat++)
             {
@@ -55,7 +55,7 @@ public static class Renderer
         var saved = canvas.Save();
         try
         {
-            canvas.Transform(graphic.Node.ToWorld);
+            canvas.Transform(graphic.Node.DrawnToWorld);
             graphic.Draw(canvas, alpha);
         }
         catch (Exception error)
