@@ -1,0 +1,99 @@
+namespace Quandrix.Engine.Input;
+
+public enum MouseButton { Left, Right }
+
+/// <summary>Makes fingers of a mouse: the left button is one, and the wheel, the right button and Alt make a pair.</summary>
+public static class MouseFingers
+{
+    public const float PinchPerNotch = 1.05f;
+    public const float DegreesPerNotch = 5;
+
+    // Negative, so that they never meet the ids of real touches.
+    private const int Pointer = -1;
+    private const int Companion = -2;
+    private const int PairAnchor = -3;
+    private const int PairMover = -4;
+
+    // Nearer than this to a piece's pivot, the direction to the mouse jumps about.
+    private const float SteadyRadius = 40;
+
+    private static readonly Vector2 spread = new(60, 0);
+    private static readonly PerRun<Twist?> twisting = new();
+
+    public static void Down(MouseButton button, Vector2 position, bool alt = false)
+    {
+        if (button == MouseButton.Left)
+        {
+            Touches.Down(Pointer, position);
+            if (alt) Touches.Down(Companion, position + spread);
+        }
+        else if (HandlerAt(position, FingerUse.Twist) is { } handler)
+        {
+            twisting.Value = new(position, handler.Node.WorldPosition, position, 0);
+            PairDown(position);
+        }
+    }
+
+    public static void Move(Vector2 position)
+    {
+        Touches.Move(Pointer, position);
+        Touches.Move(Companion, position + spread);
+        if (twisting.Value is not { } twist) return;
+
+        var (from, to) = (twist.Mouse - twist.Pivot, position - twist.Pivot);
+        var turn = MathF.Min(from.Length(), to.Length()) < SteadyRadius ? (from.X - to.X) / 2 : Angles.Between(Angles.Of(from), Angles.Of(to));
+        twisting.Value = twist = twist with { Mouse = position, Angle = twist.Angle + turn };
+        Touches.Move(PairMover, twist.Mover);
+    }
+
+    public static void Up(MouseButton button, Vector2 position)
+    {
+        Move(position);
+        if (button == MouseButton.Left)
+        {
+            Touches.Up(Pointer, position);
+            Touches.Up(Companion, position + spread);
+        }
+        else if (twisting.Value is { } twist)
+        {
+            twisting.Value = null;
+            PairUp(twist.Anchor, twist.Mover);
+        }
+    }
+
+    /// <summary>Notches away from the player enlarge, turn counter-clockwise with Shift, or scroll towards the top.</summary>
+    public static void Wheel(Vector2 position, float notches, bool shift = false)
+    {
+        if (twisting.Value is not null) return;
+
+        if (HandlerAt(position, shift ? FingerUse.Twist : FingerUse.Pinch) is null)
+        {
+            Touches.Wheel(position, notches);
+            return;
+        }
+
+        PairDown(position);
+        PairUp(position, position + (shift ? Angles.Rotate(spread, notches * DegreesPerNotch) : spread * MathF.Pow(PinchPerNotch, notches)));
+    }
+
+    private static FingerHandler? HandlerAt(Vector2 position, FingerUse use) =>
+        HitTest.HandlersOf(HitTest.At(position)).Find(handler => handler.Use == use);
+
+    private static void PairDown(Vector2 anchor)
+    {
+        Touches.Down(PairAnchor, anchor);
+        Touches.Down(PairMover, anchor + spread);
+    }
+
+    private static void PairUp(Vector2 anchor, Vector2 mover)
+    {
+        Touches.Up(PairMover, mover);
+        Touches.Up(PairAnchor, anchor);
+    }
+
+    /// <summary>One finger rests at the anchor while the other circles it as the mouse circles the piece's pivot.</summary>
+    private sealed record Twist(Vector2 Anchor, Vector2 Pivot, Vector2 Mouse, float Angle)
+    {
+        public Vector2 Mover => Anchor + Angles.Rotate(spread, Angle);
+    }
+}
