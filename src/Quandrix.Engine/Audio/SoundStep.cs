@@ -17,9 +17,11 @@ public class SoundStep : Step
     protected virtual bool IsAudible => SoundFX;
 
     /// <summary>Plays a named effect from code, under the same switch.</summary>
-    public static void Play(string name, float volume = 1)
+    public static void Play(string name, float volume = 1) => Play(AudioClip.Load(name), volume);
+
+    public static void Play(AudioClip? clip, float volume = 1)
     {
-        if (SoundFX) Mixer.Play(AudioClip.Load(name), volume);
+        if (SoundFX) Mixer.Play(clip, volume);
     }
 
     public override void Run(StepContext context)

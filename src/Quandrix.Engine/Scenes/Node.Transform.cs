@@ -24,9 +24,6 @@ public sealed partial class Node
     /// <summary>Opacity of this node and everything below it.</summary>
     public float Alpha { get; set => Change(ref field, value); } = 1;
 
-    /// <summary>Enlarges the picture of this node and all below it about its middle; touches, contacts and scripts see none of it.</summary>
-    public float DrawScale { get; set => Change(ref field, value); } = 1;
-
     /// <summary>Drawn after the rest of its canvas while keeping its place among its siblings.</summary>
     public bool DrawsOnTop { get; set => Change(ref field, value); }
 

@@ -3,6 +3,9 @@ namespace Quandrix.Engine.Graphics;
 /// <summary>Which nodes are drawn, back to front.</summary>
 public static class DrawOrder
 {
+    // Over the rest of a canvas and under the next.
+    private const double HalfRank = 0.5;
+
     /// <summary>All active nodes at or under canvases.</summary>
     public static List<Node> Interface() => OfInterface().ConvertAll(placed => placed.Node);
 
@@ -23,7 +26,8 @@ public static class DrawOrder
             if (canvas is { Enabled: false } && !inCanvas) return;
 
             inCanvas |= canvas is not null;
-            var placed = above.Child(node, canvas is { Enabled: true, Order: { } order } ? order : above.Rank, all.Count);
+            var rank = canvas is { Enabled: true, Order: { } order } ? order : above.Rank;
+            var placed = above.Child(node, node.DrawsOnTop ? rank + HalfRank : rank, all.Count);
             if (inCanvas) all.Add(placed);
             placed = placed.Inside();
             for (var i = 0; i < node.Children.Count; i++) Visit(node.Children[i], placed, inCanvas);

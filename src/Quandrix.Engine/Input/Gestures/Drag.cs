@@ -64,7 +64,7 @@ public partial class Drag : FingerHandler
 
         IsDragging = false;
         Node.DrawsOnTop = false;
-        Node.DrawScale = 1;
+        Node.SetPose(nameof(Drag), default);
     }
 
     /// <summary>The step of each drag event: where the piece goes for an accumulated position.</summary>
@@ -118,10 +118,11 @@ public partial class Drag : FingerHandler
     {
         finger.Claim();
         LeaveHome();
+        Node.StopTweens(nameof(Node.Position));
         IsDragging = true;
         DragPosition = Node.Position;
         Node.DrawsOnTop = onTop;
-        Node.DrawScale = lift;
+        Node.SetPose(nameof(Drag), Pose.Scaled(lift));
         SoundStep.Play(grabSound);
         onGrab.Invoke(Node);
     }

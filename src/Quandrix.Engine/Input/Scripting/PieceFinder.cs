@@ -78,8 +78,13 @@ internal static class PieceFinder
         if (world.Get<Canvas>() is not null) return null;
 
         return Scene.FindAll<IScreenProjector>().Select(projector => projector.Project(node)).FirstOrDefault(point => point is not null)
-            ?? (world.InChildren<Camera>() ?? Scene.Find<Camera>())?.WorldToScreen(node.WorldCentre);
+            ?? (world.IsWorldRoot ? ThroughPanel(node, world) : Camera.Main?.WorldToScreen(node.WorldCentre));
     }
+
+    private static Vector2? ThroughPanel(Node node, Node world) =>
+        Scene.FindAll<RawImage>().FirstOrDefault(image => image.Camera?.WorldRoot == world) is { Camera: { } camera, Node: var panel }
+            ? panel.LocalToWorld(panel.Rect.Min + (camera.WorldToViewport(node.WorldCentre) * panel.Size))
+            : null;
 
     private static bool IsBehindInterface(Node node, Vector2 point) =>
         HitTest.At(point) is { } cover && !node.IsWithin(cover) && (cover.Get<Control>() is not null || cover.Get<InputBlocker>() is not null);

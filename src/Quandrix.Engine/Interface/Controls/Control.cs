@@ -8,6 +8,9 @@ public abstract class Control : FingerHandler
     /// <summary>How large it looks while pressed.</summary>
     public float pressedScale = 0.94f;
 
+    /// <summary>How far it sinks while pressed.</summary>
+    public float pressedDepth = 5;
+
     private Finger? presser;
 
     public bool Interactable
@@ -64,6 +67,6 @@ public abstract class Control : FingerHandler
         if (IsPressed == pressed) return;
 
         IsPressed = pressed;
-        Node.DrawScale = pressed ? pressedScale : 1;
+        Node.SetPose(nameof(Control), pressed ? Pose.Scaled(pressedScale) with { Offset = new(0, -pressedDepth) } : default);
     }
 }
