@@ -37,9 +37,10 @@ internal sealed record ShapeLook(
     private static Color Deeper(Color color)
     {
         var strongest = Math.Max(0.01f, Math.Max(color.R, Math.Max(color.G, color.B)));
+        var paleness = MathF.Pow(Math.Min(color.R, Math.Min(color.G, color.B)), 4);
         return new(Deepen(color.R), Deepen(color.G), Deepen(color.B), color.A);
 
-        float Deepen(float channel) => channel * (0.56f + (0.24f * MathF.Pow(channel / strongest, 3)));
+        float Deepen(float channel) => channel * (0.6f + (0.08f * paleness) + (0.22f * MathF.Pow(channel / strongest, 8)));
     }
 
     private static void Stroke(SKCanvas canvas, RoundedBox box, float width, Color top, Color bottom) =>

@@ -9,6 +9,7 @@ internal sealed class Stamp
     private const float SizesPerDoubling = 2;
 
     private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+    private static readonly SKPaint softEdged = new() { IsAntialias = true };
 
     private Steadiness<SKSizeI> steadiness;
 
@@ -35,7 +36,7 @@ internal sealed class Stamp
         else if (resizing || MathF.Abs(matrix.SkewX) + MathF.Abs(matrix.SkewY) > 0.01f)
         {
             canvas.Scale(1f / size.Width, 1f / size.Height);
-            BitmapCache.Shared.Draw(canvas, art, size, smooth, paint);
+            BitmapCache.Shared.Draw(canvas, art, size, smooth, paint ?? softEdged);
         }
         else
         {
@@ -63,7 +64,7 @@ internal sealed class Stamp
         if (plain && color.A * alpha >= 1) return null;
 
         using var filter = plain ? null : SKColorFilter.CreateBlendMode(solid.ToSkia(), silhouette ? SKBlendMode.SrcIn : SKBlendMode.Modulate);
-        return new SKPaint { Color = Color.White.Faded(color.A * alpha), ColorFilter = filter };
+        return new SKPaint { Color = Color.White.Faded(color.A * alpha), ColorFilter = filter, IsAntialias = true };
     }
 
     // Rounding up keeps pictures that are laid edge to edge free of seams.
