@@ -3,17 +3,22 @@ using System.Xml;
 
 namespace Quandrix.ContentBuilder;
 
-/// <summary>Builds all our own art, and those pictures of the third-party sets that are used. Our own win a shared name.</summary>
+/// <summary>Builds all our own art, the languages' flags, and those pictures of the third-party sets that are used. Our own win a shared name.</summary>
 public sealed class PictureBuilder
 {
     private readonly string folder;
+    private readonly string languageList;
     private readonly Dictionary<string, string> ownArt = [];
     private readonly IconSet[] sets;
+    private readonly Dictionary<string, string> aliases;
 
     public PictureBuilder(string repoRoot, string outFolder)
     {
         folder = Path.Combine(outFolder, Sprite.Folder);
         sets = [new(repoRoot, "noto", "", folder), new(repoRoot, "circle-flags", "flag-", folder)];
+        languageList = LanguageDefinition.ListFile(repoRoot);
+        var languages = File.Exists(languageList) ? LanguageDefinition.ReadAll(repoRoot) : [];
+        aliases = languages.ToDictionary(language => language.FlagAlias, language => "flag-" + language.Flag);
         foreach (var file in Directory.GetFiles(Path.Combine(repoRoot, "content", "art"), "*.svg", SearchOption.AllDirectories).Order())
         {
             var name = Path.GetFileNameWithoutExtension(file);
@@ -24,7 +29,7 @@ public sealed class PictureBuilder
     public bool Has(string name) => ownArt.ContainsKey(name) || SetOf(name) is not null;
 
     /// <summary>The SVG text of any picture that <see cref="Has"/> knows.</summary>
-    public string Svg(string name) => ownArt.TryGetValue(name, out var file) ? File.ReadAllText(file) : SetOf(name)!.Svg(name);
+    public string Svg(string name) => ownArt.TryGetValue(name, out var file) ? File.ReadAllText(file) : SetOf(name)!.Svg(Unaliased(name));
 
     public void Build(IEnumerable<string> usedNames)
     {
@@ -35,7 +40,7 @@ public sealed class PictureBuilder
         }
 
         var problems = new ConcurrentBag<ContentException>();
-        var stale = ownArt.Keys.Union(usedNames).Where(name => !DerivedFile.IsCurrent(OutputOf(name), SourceOf(name))).ToArray();
+        var stale = ownArt.Keys.Union(aliases.Keys).Union(usedNames).Where(name => !DerivedFile.IsCurrent(OutputOf(name), SourceOf(name))).ToArray();
         Parallel.ForEach(stale, name =>
         {
             try
@@ -52,10 +57,13 @@ public sealed class PictureBuilder
         if (problems.MinBy(problem => problem.Message) is { } first) throw first;
     }
 
-    private IconSet? SetOf(string name) => Array.Find(sets, set => set.Has(name));
+    private IconSet? SetOf(string name) => Array.Find(sets, set => set.Has(Unaliased(name)));
+
+    private string Unaliased(string name) => aliases.GetValueOrDefault(name, name);
 
     private string OutputOf(string name) => Path.Combine(folder, name + Sprite.Extension);
 
     private string SourceOf(string name) =>
+        aliases.ContainsKey(name) && Has(name) ? languageList :
         ownArt.GetValueOrDefault(name) ?? SetOf(name)?.Source ?? throw new ContentException("content", 1, $"There is no picture '{name}'.");
 }

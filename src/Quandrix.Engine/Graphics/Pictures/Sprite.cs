@@ -27,7 +27,7 @@ public sealed class Sprite
 
     internal Picture? Picture { get; }
 
-    public static bool Exists(string name) => name == Path.GetFileName(name) && File.Exists(PathOf(name));
+    public static bool Exists(string name) => !Path.IsPathRooted(name) && !name.Contains("..") && File.Exists(PathOf(name));
 
     /// <summary>The same name gives the same sprite throughout a run.</summary>
     public static Sprite Load(string name)
