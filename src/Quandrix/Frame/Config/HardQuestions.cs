@@ -1,0 +1,10 @@
+namespace Quandrix.Frame;
+
+/// <summary>The questions that are marked as hard.</summary>
+public sealed class HardQuestions
+{
+    public List<QuestionHardness> HardQuestionList = [];
+}
+
+/// <summary>A question number and its difficulty, both in decimal.</summary>
+public record struct QuestionHardness(string Q, string D);

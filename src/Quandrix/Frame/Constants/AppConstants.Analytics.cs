@@ -1,0 +1,134 @@
+namespace Quandrix.Frame;
+
+// The analytics vocabulary.
+public static partial class AppConstants
+{
+    // Parameters
+    public const string FIRParamHint = "dim_hint";
+    public const string FIRParamSkip = "dim_skip";
+    public const string FIRParamLevel = "dim_level";
+    public const string FIRParamQuestion = "dim_question";
+    public const string FIRParamBrainPointTotal = "dim_brainpoint_total";
+    public const string FIRParamFrom = "dim_from";
+    public const string FIRParamBrainPointEarn = "dim_brainpoint_earn";
+    public const string FIRParamDay = "dim_day";
+    public const string FIRParamError = "dim_error";
+    public const string FIRParamNetwork = "dim_network";
+    public const string FIRParamEcpm = "dim_ecpm";
+
+    // Events
+    public const string FIRLevelShow = "ev_level_show";
+    public const string FIRLevelSkip = "ev_level_skip";
+    public const string FIRLevelComplete = "ev_level_complete";
+    public const string FIRBonusLevelShow = "ev_bonus_level_show";
+    public const string FIRBonusLevelSkip = "ev_bonus_level_skip";
+    public const string FIRBonusLevelComplete = "ev_bonus_level_complete";
+    public const string FIRLevelLike = "ev_level_like";
+    public const string FIRLevelDislike = "ev_level_dislike";
+    public const string FIRRWHintClick = "ev_rw_hint_click";
+    public const string FIRRWHintComplete = "ev_rw_hint_complete";
+    public const string FIRRWHintShow = "ev_rw_hint_show";
+    public const string FIRRWSkip = "ev_rw_skip";
+    public const string FIRRWSkipShow = "ev_rw_skip_show";
+    public const string FIRRWSkipComplete = "ev_rw_skip_complete";
+    public const string FIRRWGamePlayClick = "ev_rw_gameplay_click";
+    public const string FIRRWGamePlayShow = "ev_rw_gameplay_show";
+    public const string FIRRWGamePlayComplete = "ev_rw_gameplay_complete";
+    public const string FIRRWClaimClick = "ev_rw_claim_click";
+    public const string FIRRWClaimShow = "ev_rw_claim_show";
+    public const string FIRRWClaimComplete = "ev_rw_claim_complete";
+    public const string FIRRWOpenGiftClick = "ev_rw_opengift_click";
+    public const string FIRRWOpenGiftShow = "ev_rw_opengift_show";
+    public const string FIRRWOpenGiftComplete = "ev_rw_opengift_complete";
+    public const string FIRRWLuckyWheelClaimClick = "ev_rw_luckywheel_claim_click";
+    public const string FIRRWLuckyWheelClaimShow = "ev_rw_luckywheel_claim_show";
+    public const string FIRRWLuckyWheelClaimComplete = "ev_rw_luckywheel_claim_complete";
+    public const string FIRRWLuckyWheelDoubleClick = "ev_rw_luckywheel_double_click";
+    public const string FIRRWLuckyWheelDoubleShow = "ev_rw_luckywheel_double_show";
+    public const string FIRRWLuckyWheelDoubleComplete = "ev_rw_luckywheel_double_complete";
+    public const string FIRRWWinPageDoubleClick = "ev_rw_winpage_double_click";
+    public const string FIRRWWinPageDoubleShow = "ev_rw_winpage_double_show";
+    public const string FIRRWWinPageDoubleComplete = "ev_rw_winpage_double_complete";
+    public const string FIRMiniShop = "ev_mini_shop";
+    public const string FIRRWPopup = "ev_rw_popup";
+    public const string FIRRWMiniShopCompleted = "ev_rw_mini_shop_completed";
+    public const string FIRRWShopClick = "ev_rw_shop_click";
+    public const string FIRRWShopShow = "ev_rw_shop_show";
+    public const string FIRRWBonusFetchClick = "ev_rw_bonus_progress_click";
+    public const string FIRRWBonusFetchShow = "ev_rw_bonus_progress_show";
+    public const string FIRRWBonusFetchComplete = "ev_rw_bonus_progress_complete";
+    public const string FIRRWBonusSecondChanceClick = "ev_rw_bonus_second_chance_click";
+    public const string FIRRWBonusSecondChanceShow = "ev_rw_bonus_second_chance_show";
+    public const string FIRRWBonusSecondChanceComplete = "ev_rw_bonus_second_chance_complete";
+    public const string FIRRWDailyChallangeClick = "ev_rw_daily_challange_click";
+    public const string FIRRWDailyChallangeShow = "ev_rw_daily_challange_show";
+    public const string FIRRWDailyChallangeComplete = "ev_rw_daily_challange_complete";
+    public const string FIRRWLifeFillClick = "ev_rw_life_fill_click";
+    public const string FIRRWLifeFillShow = "ev_rw_life_fill_show";
+    public const string FIRRWLifeFillComplete = "ev_rw_life_fill_complete";
+    public const string FIRInterShowRequest = "ev_inter_show_request";
+    public const string FIRCRHintUse = "ev_cr_hint_use";
+    public const string FIRCRSkipUse = "ev_cr_skip_use";
+    public const string FIRCRLuckyWheelOpen = "ev_cr_luckywheel_open";
+    public const string FIRCRLuckyWheelDouble = "ev_cr_luckywheel_double";
+    public const string FIRCRShare = "ev_cr_share";
+    public const string FIRCRFollowUs = "ev_cr_followus";
+    public const string FIRCRClaim = "ev_cr_claim";
+    public const string FIRCRShopRW = "ev_cr_shop_rw";
+    public const string FIRCROpenGift = "ev_cr_opengift";
+    public const string FIRCRMapGift = "ev_cr_mapgift";
+    public const string FIRCRMapBonus = "ev_cr_mapbonus";
+    public const string FIRCROfferwall = "ev_cr_offerwall";
+    public const string FIRCRDailyBonus = "ev_cr_dailybonus";
+    public const string FIRCROfferWallEarned = "ev_cr_offerwall_earned";
+    public const string FIRClickShopMap = "ev_click_shop_map";
+    public const string FIRClickShopSettings = "ev_click_shop_settings";
+    public const string FIRClickShopGameplayNoads = "ev_click_shop_gameplay_noads";
+    public const string FIRClickShopGameplayBrainPoint = "ev_click_gameplay_brainpoint";
+    public const string FIRClickShopCompNoads = "ev_click_shop_comp_noads";
+    public const string FIRClickCrossPromoCompSmall = "ev_click_crosspromo_comp_small";
+    public const string FIRClickCrossPromoCompBig = "ev_click_crosspromo_comp_big";
+    public const string FIRClickCrossPromoMap = "ev_click_crosspromo_map";
+    public const string FIRAdsInterReadyFail = "ev_ads_inter_ready_fail";
+    public const string FIRAdsRewardedReadyFail = "ev_ads_rewarded_ready_fail";
+    public const string FIRAdsOfferwallReadyFail = "ev_ads_offerwall_ready_fail";
+    public const string FIRAdsBannerShow = "ev_ads_banner_show";
+    public const string FIRAdsBannerFail = "ev_ads_banner_fail";
+    public const string FIRAdsBannerClick = "ev_ads_banner_click";
+    public const string FIRAdsInterFail = "ev_ads_inter_fail";
+    public const string FIRAdsInterShow = "ev_ads_inter_show";
+    public const string FIRAdsInterFailToShow = "ev_ads_inter_failtoshow";
+    public const string FIRAdsInterClick = "ev_ads_inter_click";
+    public const string FIRAdsRewardedFail = "ev_ads_rewarded_fail";
+    public const string FIRAdsRewardedShow = "ev_ads_rewarded_show";
+    public const string FIRAdsRewardedFailToShow = "ev_ads_rewarded_failtoshow";
+    public const string FIRAdsRewardedClick = "ev_ads_rewarded_click";
+    public const string FIRAdsOfferWallShow = "ev_ads_offerwall_show";
+    public const string FIRAdsOfferWallCreditFail = "ev_ads_offerwall_credit_fail";
+    public const string FIRAdsOfferWallFail = "ev_ads_offerwall_fail";
+    public const string FIRAdsOfferWallRequest = "ev_ads_offerwall_request";
+    public const string FIRAdsInterDelayFail = "ev_ads_inter_delay_fail";
+    public const string FIRAdsInterCapFail = "ev_ads_inter_cap_fail";
+    public const string FIRIDFAAllowed = "ev_idfa_allowed";
+    public const string FIRIDFADenied = "ev_idfa_denied";
+
+    // Revenue thresholds
+    public const string CPMgreaterthan1 = "CPMgreaterthan1";
+    public const string CPMgreaterthan5 = "CPMgreaterthan5";
+    public const string CPMgreaterthan10 = "CPMgreaterthan10";
+    public const string CPMgreaterthan50 = "CPMgreaterthan50";
+    public const string CPMgreaterthan100 = "CPMgreaterthan100";
+    public const string CPMgreaterthan300 = "CPMgreaterthan300";
+    public const string CPMgreaterthan500 = "CPMgreaterthan500";
+    public const string CPMgreaterthan1000 = "CPMgreaterthan1000";
+    public const string CPMgreaterthan10After2Days = "CPMgreaterthan10After2Days";
+    public const string CPMCumulativeGreaterthan05 = "CPMCumulativeGreaterthan05";
+    public const string CPMCumulativeGreaterthan1 = "CPMCumulativeGreaterthan1";
+    public const string CPMCumulativeGreaterthan2 = "CPMCumulativeGreaterthan2";
+
+    // Stems that take a level number
+    public const string FIREBASE_LEVEL_VIEW_ = "level_view_";
+    public const string FIREBASE_LEVEL_COMPLETE_ = "level_complete_";
+    public const string FIREBASE_BONUS_LEVEL_VIEW_ = "bonus_level_view_";
+    public const string FIREBASE_BONUS_LEVEL_COMPLETE_ = "bonus_level_complete_";
+}

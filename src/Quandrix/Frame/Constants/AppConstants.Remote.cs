@@ -1,0 +1,70 @@
+namespace Quandrix.Frame;
+
+// Names of remote settings and database paths.
+public static partial class AppConstants
+{
+    public const string FirebaseRemoteConfigRewardedAdsEnabled = "Rewarded_Ads_Enabled";
+    public const string FirebaseRemoteConfigOfferWallEnabled = "OfferWall_Ads_Enabled";
+    public const string FirebaseRemoteConfigInterstitialAdsEnabled = "Interstitial_Ads_Enabled";
+    public const string FirebaseRemoteConfigBannerAdsEnabled = "Banner_Ads_Enabled";
+    public const string FirebaseRemoteConfigProfileSaveEnabled = "Profile_Save_Enabled";
+    public const string FirebaseRemoteConfigProfileLoadEnabled = "Profile_Load_Enabled";
+    public const string FirebaseRemoteConfigLocalNotificationsEnabled = "LocalNotifications_Enabled";
+    public const string FirebaseRemoteConfigNoThanksDelay = "NoThanks_Button_Delay";
+    public const string FirebaseRemoteConfigFacebookLoginEnabled = "Facebook_Login_Enabled";
+    public const string FirebaseRemoteConfigNavigateStoreRate = "Navigate_Store_Rate";
+    public const string FirebaseRemoteConfigUsers = "User";
+    public const string FirebaseRemoteConfigPibbetsJourneyLevels = "Pibbets_Journey_Levels";
+    public const string FirebaseRemoteConfigLumbosJourneyLevels = "Lumbos_Journey_Levels";
+    public const string FirebaseRemoteConfigCrossPromo = "Cross_Promo_Games";
+    public const string FirebaseRemoteConfigCustomLocalNotifications = "Custom_Local_Notifications";
+    public const string FirebaseRemoteConfigCrossPromoEnabled = "Cross_Promo_Enabled";
+    public const string FirebaseRemoteConfigCrossPromoMapButtonEnabled = "Cross_Promo_MapButton_Enabled";
+    public const string FirebaseRemoteConfigAdCappingConfig = "Ad_Capping_Config";
+    public const string FirebaseRemoteConfigPlayFirstLevelEnabled = "Play_First_Level_Enabled";
+    public const string FirebaseRemoteConfigMapGiftsEnabled = "Map_Gifts_Enabled";
+    public const string FirebaseRemoteConfigMapGifts = "Map_Gifts";
+    public const string FirebaseRemoteConfigCharacterHidingEnabled = "Character_Hiding_Enabled";
+    public const string FirebaseRemoteConfigInterstitialFirstLevelsDisabled = "Interstitial_First_Levels_Disabled";
+    public const string FirebaseRemoteConfigInterstitialAfterWinEnabled = "Interstitial_After_Win_Enabled";
+    public const string FirebaseRemoteConfigAskIDFA = "Ask_IDFA";
+    public const string FirebaseRemoteConfigIDFAConsentVersion = "IDFA_Consent_Version";
+    public const string FirebaseRemoteConfigIDFAIOSVersion = "IDFA_IOS_Version";
+    public const string FirebaseRemoteConfigPreATTPromptEnabled = "PreATT_Prompt_Enabled";
+    public const string FirebaseRemoteConfigWinReward = "Map_Gifts_Reward";
+    public const string FirebaseRemoteConfigAdDelay = "AdDelay";
+    public const string FirebaseRemoteConfigAdCap = "AdCap";
+    public const string FirebaseRemoteConfigHardQuestionList = "HardQuestionList";
+    public const string intersBeforeWinPage = "intersBeforeWinPage";
+    public const string shopBeforeRewardedAd = "shopBeforeRewardedAd";
+    public const string inGameAdEnabled = "inGameAdEnabled";
+    public const string bonusLevelsEnabled = "bonusLevelsEnabled";
+    public const string riddleBonusLevelsEnabled = "riddleBonusLevelsEnabled";
+    public const string isWinpageDoubleRVEnabled = "isWinpageDoubleRVEnabled";
+    public const string hardLevels = "hardLevels";
+    public const string WeeklyQuestion = "WeeklyQuestion";
+    public const string WeeklyImage = "WeeklyImage";
+    public const string InstagramPostUrl = "InstagramPostUrl";
+    public const string FacebookPostUrl = "FacebookPostUrl";
+    public const string ReviewText = "ReviewText";
+    public const string IsForceOfferUpdateEnabled = "IsForceOfferUpdateEnabled";
+    public const string ForcedVersion = "ForcedVersion";
+    public const string OfferedVersion = "OfferedVersion";
+    public const string Questions = "Questions";
+    public const string MapGifts = "MapGifts";
+    public const string IsMapGiftsEnabled = "IsMapGiftsEnabled";
+    public const string IsCrossPromoEnabled = "IsCrossPromoEnabled";
+    public const string IsCrossPromoMapButtonEnabled = "IsCrossPromoMapButtonEnabled";
+    public const string WeeklyReviewEnabled = "Weekly_Review_Enabled";
+
+    public const string FirebaseDatabaseBundles = "Bundles/";
+    public const string FirebaseDatabaseUsers = "Users/";
+    public const string FirebaseDatabaseQuestionPool = "QuestionPool";
+    public const string FirebaseDatabaseLanguageList = "LanguageList";
+    public const string FirebaseDatabaseLanguagePool = "LanguagePool";
+    public const string FirebaseDatabaseVersion = "Version";
+    public const string FirebaseDatabaseEditorUrlAndroid = " ";
+    public const string FirebaseDatabaseEditorUrlIOS = " ";
+    public const string FirebaseStorageBucketIOS = "gs://quandrix-ios.invalid";
+    public const string FirebaseStorageBucketAndroid = "gs://quandrix-android.invalid";
+}

@@ -1,0 +1,19 @@
+namespace Quandrix.Frame;
+
+// What the debug options do to the profile.
+public sealed partial class ProfileManager
+{
+    public void OpenAllLevels() =>
+        ReplacePassedLevels("Opening all levels..", pool => pool.Questions.Select((question, index) => new Level(index + 1, question.No)));
+
+    public void ClearAllLevels() => ReplacePassedLevels("Clearing all levels..", _ => []);
+
+    private void ReplacePassedLevels(string message, Func<QuestionPool, IEnumerable<Level>> levels)
+    {
+        var pool = FileUtilities.ReadRequiredRecord<QuestionPool>(AppConstants.LocalFileQuestionPool);
+        this.Print(message);
+        User.PassedLevels = [.. levels(pool)];
+        SaveProfile();
+        FixLocalProfile(pool);
+    }
+}
