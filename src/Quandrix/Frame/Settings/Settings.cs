@@ -57,6 +57,7 @@ public static partial class Settings
         set
         {
             Set(PlayerPrefKeySound, value);
+            SoundStep.SoundFX = value;
             SoundFxEvent?.Invoke(value);
         }
     }
