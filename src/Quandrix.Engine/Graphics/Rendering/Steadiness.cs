@@ -13,7 +13,11 @@ internal struct Steadiness<T>
     public bool IsChanging(T value)
     {
         var frame = Runtime.Current.Frame;
-        if (seen && frame != seenAt && frame - seenAt <= RestFrames && !EqualityComparer<T>.Default.Equals(last, value))
+
+        // A second drawing of one frame is a capture or another camera, not movement.
+        if (seen && frame == seenAt) return frame < restsAt;
+
+        if (seen && frame - seenAt <= RestFrames && !EqualityComparer<T>.Default.Equals(last, value))
         {
             restsAt = frame + RestFrames;
             Runtime.Service<RedrawAtRest>().Frame = restsAt;
