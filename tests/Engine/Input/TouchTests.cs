@@ -21,7 +21,7 @@ public sealed class TouchTests : InputFixture
     public void An_empty_corner_yields_to_a_painted_neighbour_but_not_to_the_background()
     {
         Tappable(Piece("wall", size: 1000));
-        Tappable(Piece("box", 180, 180));
+        Tappable(Piece("box", 150, 150));
         Tappable(Piece("ball")).Get<Shape>()!.Ellipse = true;
 
         Player.Do("tap (90 90)", "tap (-90 -90)");
