@@ -33,7 +33,7 @@ public static class Reactions
     });
 
     /// <summary>Whole turns, clockwise when positive.</summary>
-    public static Tween Spin(this Node node, int turns = 1, float seconds = 0.6f) =>
+    public static Tween Spin(this Node node, float turns = 1, float seconds = 0.6f) =>
         node.Strike(nameof(Spin), seconds, t => new(Angle: -360 * turns * Ease.Smooth.At(t)));
 
     /// <summary>Shows the node with a pop.</summary>

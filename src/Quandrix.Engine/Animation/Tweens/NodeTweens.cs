@@ -57,12 +57,15 @@ public static class NodeTweens
         return t => graphic.Color = Color.Lerp(from, color, t);
     });
 
+    public static Tween FillTo(this Image image, float amount, float seconds) =>
+        Between(image.Node, nameof(Image.FillAmount), () => image.FillAmount, amount, seconds, value => image.FillAmount = value);
+
     /// <summary>Kills the node's tweens, or only those of one property.</summary>
     public static void StopTweens(this Node node, string? property = null) => Runtime.Service<TweenPlayer>().Of(node, property).ForEach(static tween => tween.Kill());
 
     public static bool IsTweening(this Node node, string? property = null) => Runtime.Service<TweenPlayer>().Of(node, property).Count > 0;
 
-    internal static Tween Between(Node node, string property, Func<float> get, float to, float seconds, Action<float> set) =>
+    private static Tween Between(Node node, string property, Func<float> get, float to, float seconds, Action<float> set) =>
         Between(node, property, () => new Vector2(get()), new Vector2(to), seconds, value => set(value.X));
 
     private static Tween Between(Node node, string property, Func<Vector2> get, Vector2 to, float seconds, Action<Vector2> set) => new(node, property, seconds, () =>
