@@ -27,6 +27,9 @@ public sealed partial class Node
     /// <summary>What content and solutions call this node where its name is not unique.</summary>
     public string? Id { get; set; }
 
+    /// <summary>The position it was made at.</summary>
+    public Vector2 Home { get; set; }
+
     public string Tag { get; set; } = "";
     public string Layer { get; set; } = "Default";
     public Node? Parent { get; private set; }
@@ -77,11 +80,12 @@ public sealed partial class Node
         if (parent?.IsWithin(this) == true) throw new ArgumentException($"{Path} cannot become its own descendant.");
 
         var (position, angle, scale) = (WorldPosition, WorldAngle, WorldScale);
+        var home = Frame?.LocalToWorld(Home) ?? Home;
         Siblings.Remove(this);
         Parent = parent;
         Siblings.Add(this);
         Moved();
-        if (keepWorld) (WorldPosition, WorldAngle, WorldScale) = (position, angle, scale);
+        if (keepWorld) (WorldPosition, WorldAngle, WorldScale, Home) = (position, angle, scale, Frame?.WorldToLocal(home) ?? home);
         RefreshActivity();
     }
 
@@ -123,6 +127,7 @@ public sealed partial class Node
     internal void Release()
     {
         held = false;
+        foreach (var node in Subtree(includeInactive: true)) node.Home = node.Position;
         RefreshActivity();
     }
 
