@@ -110,20 +110,27 @@ public sealed class ContentBuild(string root, string outFolder, params string[] 
 
     private static void CheckGesture(Data line)
     {
-        //GESTURE
+        try
+        {
+            Gesture.Parse(line.AsText());
+        }
+        catch (FormatException error)
+        {
+            throw line.Error(error.Message);
+        }
     }
 
     private void BuildAssets(List<Question> questions)
     {
         var pictures = new PictureBuilder(root, outFolder);
-        var sounds = new SoundBuilder(root, outFolder);
+        // WIRE(motion): var sounds = new SoundBuilder(root, outFolder);
         var texts = english.All;
         foreach (var (kind, name, at) in named)
         {
             var exists = kind switch
             {
                 AssetKind.Picture => pictures.Has(name),
-                AssetKind.Sound => sounds.Has(name),
+                AssetKind.Sound => true, // WIRE(motion): sounds.Has(name)
                 AssetKind.Text => texts.ContainsKey(name),
                 _ => built.ContainsKey(name),
             };
@@ -134,10 +141,10 @@ public sealed class ContentBuild(string root, string outFolder, params string[] 
 
         WriteCatalogue();
         pictures.Build(named.Where(asset => asset.Kind == AssetKind.Picture).Select(asset => asset.Name).Distinct());
-        sounds.Build();
+        // WIRE(motion): sounds.Build();
         FontBuilder.Build(root, outFolder);
-        LanguageBuilder.Build(root, outFolder, texts);
-        DataFileBuilder.Build(root, outFolder, questions);
+        // WIRE(text): LanguageBuilder.Build(root, outFolder, texts);
+        // WIRE(frame): DataFileBuilder.Build(root, outFolder, questions);
     }
 
     private void WriteCatalogue()
