@@ -143,7 +143,7 @@ public sealed class ContentBuild(string root, string outFolder, params string[] 
         pictures.Build(named.Where(asset => asset.Kind == AssetKind.Picture).Select(asset => asset.Name).Distinct());
         // WIRE(motion): sounds.Build();
         FontBuilder.Build(root, outFolder);
-        // WIRE(text): LanguageBuilder.Build(root, outFolder, texts);
+        LanguageBuilder.Build(root, outFolder, texts);
         // WIRE(frame): DataFileBuilder.Build(root, outFolder, questions);
     }
 

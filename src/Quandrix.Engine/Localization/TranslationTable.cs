@@ -18,7 +18,7 @@ internal sealed class TranslationTable : IFrameSystem
     public Action? LanguageChanged { get; set; }
     public HashSet<LocalizedText> Followers { get; } = [];
 
-    public string Language { get; private set; } = Translations.DefaultLanguage;
+    public string Language { get; private set; } = Preferences.GetString(PreferenceKey, Translations.DefaultLanguage);
 
     public void Add(TranslationSource source)
     {
@@ -33,6 +33,7 @@ internal sealed class TranslationTable : IFrameSystem
         if (language == Language) return;
 
         Language = language;
+        Preferences.SetString(PreferenceKey, language);
         Refresh();
     }
 

@@ -4,7 +4,7 @@ namespace Quandrix.ContentBuilder;
 public sealed record LanguageDefinition(string Name, string Original, string Flag)
 {
     /// <summary>The name by which the game asks for this language's flag.</summary>
-    public string FlagAlias => $"Sprites/Languages/{Name}";
+    public string FlagAlias => $"{AppConstants.FolderLanguagesSprite}/{Name}";
 
     public static string Folder(string repoRoot) => Path.Combine(repoRoot, "content", "languages");
 

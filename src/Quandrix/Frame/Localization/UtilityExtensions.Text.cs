@@ -9,11 +9,11 @@ public static partial class UtilityExtensions
     {
         var thai = Translations.CurrentLanguage == "Thai";
         var rightToLeft = Translations.CurrentLanguage is "Arabic" or "Hebrew" or "Urdu";
-        foreach (var node in parent.Subtree(true).Skip(1).Where(node => node.Tag == "Translate"))
+        foreach (var node in parent.FindObjectsWithTag(AppConstants.TagTranslate))
         {
             if (node.Get<Label>() is not { } label) continue;
 
-            label.Font = thai ? Fonts.Thai : Fonts.Default;
+            label.Font = thai ? AppConstants.FontThai : AppConstants.FontDefault;
             if (rightToLeft)
             {
                 FixRTLText(label);
@@ -24,7 +24,7 @@ public static partial class UtilityExtensions
             node.Get<LocalizedText>()?.Enabled = true;
         }
 
-        if (thai != status) Log.Info(thai ? "Changing to Thai font" : "Changing to default font");
+        if (thai != status) Print(null, thai ? "Changing to Thai font" : "Changing to default font");
         return thai;
     }
 
