@@ -29,7 +29,7 @@ public sealed class AudioClip
     /// <summary>In seconds.</summary>
     public float Length { get; }
 
-    internal short[] Samples => samples.Value;
+    public short[] Samples => samples.Value;
 
     /// <summary>The sound of that name, or null when there is none.</summary>
     public static AudioClip? Load(string name)

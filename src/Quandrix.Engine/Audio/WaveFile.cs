@@ -5,7 +5,7 @@ namespace Quandrix.Engine.Audio;
 /// <summary>The one form of WAV that the builder writes and the game reads: 16-bit mono at the mixer's rate.</summary>
 public static class WaveFile
 {
-    private const int HeaderSize = 44;
+    public const int HeaderSize = 44;
 
     public static long CountSamples(string path) => Math.Max(0, new FileInfo(path).Length - HeaderSize) / sizeof(short);
 
