@@ -1,0 +1,18 @@
+namespace Quandrix.Frame;
+
+/// <summary>The game's entry point, which a host calls right after it has made its <see cref="Runtime"/>.</summary>
+public static class QuandrixGame
+{
+    public const string LoginScene = "Login";
+    public const string InitScene = "Init";
+    public const string MainScene = "Quandrix";
+
+    public static void Boot()
+    {
+        GlobalEventsManager.Inject();
+        InternetConnectionManager.Inject();
+        Scene.Order = [LoginScene, InitScene, MainScene];
+        Scene.Load(LoginScene);
+        PauseStateManager.Inject();
+    }
+}

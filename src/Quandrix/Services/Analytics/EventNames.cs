@@ -1,0 +1,28 @@
+namespace Quandrix.MirravelModule.Generated;
+
+/// <summary>The names of the attribution events. The constants are generated from EventNames.txt.</summary>
+public static partial class EventNames
+{
+    public static string GetLevelShowEventName(int levelId) => $"LevelShow_{levelId}";
+
+    public static string GetLevelCompleteEventName(int levelId) => $"LevelComplete_{levelId}";
+
+    public static string GetBonusLevelShowEventName(string category, int levelId) => $"BonusLevelShow_{GetBonusLevelId(category, levelId)}";
+
+    public static string GetBonusLevelCompleteEventName(string category, int levelId) => $"BonusLevelComplete_{GetBonusLevelId(category, levelId)}";
+
+    /// <summary>Numbers the questions of all bonus chapters in one run.</summary>
+    public static int GetBonusLevelId(string category, int levelIdInCategory)
+    {
+        int? offset = category switch
+        {
+            "Cat_Movie" => 0,
+            "Cat_Logo" => 10,
+            "Cat_City" => 30,
+            "Cat_Band" => 60,
+            _ => null,
+        };
+        if (offset is null) Log.Error("Cannot calculate bonus level id correctly.");
+        return (offset + levelIdInCategory) ?? 0;
+    }
+}

@@ -1,0 +1,73 @@
+namespace Quandrix.Services;
+
+/// <summary>The popup that asks whether ads may be personalised.</summary>
+public sealed class AdConsentControls : Component
+{
+    public Window popupPanel = null!;
+    public Label titleText = null!;
+    public Label paragraphText1 = null!;
+    public Label paragraphText2 = null!;
+    public Label buttonText = null!;
+    public Label yesText = null!;
+    public Label noText = null!;
+    public Button privacyPolicyLink = null!;
+
+    /// <summary>The address of the ad network's privacy policy.</summary>
+    public string privacyPolicyUrl = "";
+
+    private Action? onRequestComplete;
+
+    public void Initialize(Action? onComplete)
+    {
+        onRequestComplete = onComplete;
+        SetLocalizedTexts(isAfterAttSequence: false);
+        titleText.Node.Active = true;
+        privacyPolicyLink.Node.Active = true;
+    }
+
+    public void SetLocalizedTexts(bool isAfterAttSequence)
+    {
+        var texts = ConsentTexts.For(Translations.CurrentLanguage);
+        titleText.Text = texts.Title;
+        paragraphText1.Text = isAfterAttSequence ? texts.TrackingDeclined : texts.Explanation;
+        paragraphText2.Text = isAfterAttSequence ? texts.Thanks : texts.AgeConfirmation;
+        buttonText.Text = texts.Privacy;
+        yesText.Text = texts.Yes;
+        noText.Text = texts.No;
+    }
+
+    public void OnPrivacyButtonClick()
+    {
+        try
+        {
+            Runtime.Host.OpenAddress(privacyPolicyUrl);
+        }
+        catch (Exception error)
+        {
+            this.Print(error.Message);
+        }
+    }
+
+    public void EnableAdConsent() => Answer(true);
+
+    public void DisableAdConsent() => Answer(false);
+
+    public void Exit()
+    {
+        Settings.CheckAdConsentAsked = true;
+        onRequestComplete?.Invoke();
+        popupPanel.Close();
+        Catalogue.Release(Node);
+    }
+
+    protected override void OnStart() => popupPanel.Open();
+
+    private void Answer(bool consent)
+    {
+        Settings.AdConsent = consent;
+        Exit();
+    }
+}
+
+/// <summary>Marks the popup's privacy link.</summary>
+public sealed class AdConsentLinkControls : Component;

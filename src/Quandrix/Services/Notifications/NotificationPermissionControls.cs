@@ -1,0 +1,6 @@
+namespace Quandrix.Services;
+
+public sealed class NotificationPermissionControls : Component
+{
+    public void OpenApplicationSettings() { }
+}
