@@ -74,7 +74,7 @@ public sealed partial class AppInitializer : Component
         if (!success) return;
 
         Complete(InitializeState.UserData, "3. User Data initialized!");
-        AudioManager.Instance.Initialize();
+        // WIRE(audio): AudioManager.Instance.Initialize();
     }
 
     private IEnumerator<Wait> C_InitializeStoreData()

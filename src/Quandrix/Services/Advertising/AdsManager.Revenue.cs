@@ -52,15 +52,11 @@ public sealed partial class AdsManager
     private void SendRevenueEvents(double ecpm)
     {
         if (AppLovinMaxTest.IsTester) ecpm *= 100;
-        try
+        this.Attempt(() =>
         {
             AddToTotal(ecpm.EcpmToRevenueUsd());
             foreach (var mark in impressionMarks) TrackImpression(mark, ecpm);
             if ((Clock.Now - Settings.FirstLoginDateTime).TotalHours > 48) TrackImpression((AppConstants.CPMgreaterthan10After2Days, 1_000), ecpm);
-        }
-        catch (Exception error)
-        {
-            this.LogError(error);
-        }
+        });
     }
 }

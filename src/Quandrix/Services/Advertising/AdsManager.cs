@@ -31,6 +31,7 @@ public sealed partial class AdsManager : MonoSingleton<AdsManager>
 
         if (!UtilityExtensions.IsHaveInternetConnection())
         {
+            // WIRE(play): PopupManager.Instance.ShowWarningPopup("No internet connection!");
             rewardedParams.callback?.Invoke(false);
             return;
         }

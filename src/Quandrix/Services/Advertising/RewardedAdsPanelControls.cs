@@ -37,7 +37,7 @@ public sealed class RewardedAdsPanelControls : BaseControls
     {
         noThanksButton.Active = false;
         UnlessAnswered(Settings.ButtonDelay, () => noThanksButton.Active = true);
-        UnlessAnswered(OpenDelay, popupPanel.Open);
+        UnlessAnswered(OpenDelay, popupPanel.TurnOn);
     }
 
     private static void Decline(WatchRewardedParams request) => request.callback?.Invoke(false);
@@ -58,7 +58,7 @@ public sealed class RewardedAdsPanelControls : BaseControls
         if (isAnswered) return;
 
         isAnswered = true;
-        popupPanel.Close();
+        popupPanel.TurnOff();
         Node.DisableAndReleaseWithDelay(0, 1);
         if (rewardedParams is not null) answer(rewardedParams);
     }

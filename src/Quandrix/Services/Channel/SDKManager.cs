@@ -88,8 +88,8 @@ public sealed class SDKManager : Component, IClientEventListener
     {
         if (!OperatingSystem.IsAndroid()) return;
 
-        if (Keyboard.WasPressed(Key.Escape)) Exit();
-        if (Keyboard.WasPressed(Key.Home)) Exit();
+        if (Keyboard.WentDown(Key.Escape)) Exit();
+        if (Keyboard.WentDown(Key.Home)) Exit();
     }
 
     protected override void OnDestroy() => EventManager.Instance.UnRegisterClientEventListener(ClientEventType.ReturnGame, this);

@@ -12,9 +12,6 @@ public sealed class AdConsentControls : Component
     public Label noText = null!;
     public Button privacyPolicyLink = null!;
 
-    /// <summary>The address of the ad network's privacy policy.</summary>
-    public string privacyPolicyUrl = "";
-
     private Action? onRequestComplete;
 
     public void Initialize(Action? onComplete)
@@ -36,17 +33,7 @@ public sealed class AdConsentControls : Component
         noText.Text = texts.No;
     }
 
-    public void OnPrivacyButtonClick()
-    {
-        try
-        {
-            Runtime.Host.OpenAddress(privacyPolicyUrl);
-        }
-        catch (Exception error)
-        {
-            this.Print(error.Message);
-        }
-    }
+    public void OnPrivacyButtonClick() => this.Attempt(() => Links.Open(Addresses.Current.AdNetworkPrivacyUrl));
 
     public void EnableAdConsent() => Answer(true);
 
@@ -56,11 +43,11 @@ public sealed class AdConsentControls : Component
     {
         Settings.CheckAdConsentAsked = true;
         onRequestComplete?.Invoke();
-        popupPanel.Close();
+        popupPanel.TurnOff();
         Catalogue.Release(Node);
     }
 
-    protected override void OnStart() => popupPanel.Open();
+    protected override void OnStart() => popupPanel.TurnOn();
 
     private void Answer(bool consent)
     {

@@ -18,7 +18,7 @@ public sealed class ForceOfferUpdateController : BaseControls
             : Translations.Get("OfferUpdateMessage", "A new version is available. Please update the game to get our new features!");
     }
 
-    public void OnApproveClick() => Runtime.Host.OpenAddress(AppConstants.AndroidStoreLink);
+    public void OnApproveClick() => Links.Open(AppConstants.AndroidStoreLink);
 
     public void OnCloseClick()
     {
