@@ -11,6 +11,7 @@ public sealed class Addresses
     public string AppInstagramUrl = "";
     public string PrivacyInfoUrl = "";
     public string TermsInfoUrl = "";
+    public string AdNetworkPrivacyUrl = "";
     public string AppStoreQuandrix = "";
     public string AppStoreQuandrixImpression = "";
     public string AppStoreHarrowleaf = "";

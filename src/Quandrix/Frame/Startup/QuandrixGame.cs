@@ -1,3 +1,5 @@
+using Quandrix.WexhollowGames.Kestrune.Managers;
+
 namespace Quandrix.Frame;
 
 /// <summary>The game's entry point, which a host calls right after it has made its <see cref="Runtime"/>.</summary>

@@ -1,16 +1,14 @@
 namespace Quandrix.Services;
 
-/// <summary>Configuration: the words that must not be shown. Without it, none is masked.</summary>
+public sealed record OvikMaskWord(string field);
+
+/// <summary>The words that must not be shown, one a line in a text resource. Without the resource, none is masked.</summary>
 public sealed class OvikMaskWordManager
 {
-    private static readonly PerRun<OvikMaskWordManager> instance = new(() => Catalogue.Config<OvikMaskWordManager>("Ovik/OvikMaskWordData") ?? new());
+    private static readonly PerRun<OvikMaskWordManager> instance = new(() => new());
 
-    public OvikMaskWord[] dataArray = [];
+    public readonly OvikMaskWord[] dataArray =
+        [.. (Catalogue.Text("Ovik/OvikMaskWordData") ?? "").Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries).Select(word => new OvikMaskWord(word))];
 
     public static OvikMaskWordManager Instance => instance.Value;
-}
-
-public sealed class OvikMaskWord
-{
-    public string field = "";
 }
