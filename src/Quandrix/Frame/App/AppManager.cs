@@ -27,6 +27,7 @@ public sealed partial class AppManager : MonoSingleton<AppManager>
     public List<QuestionHardness> HardQuestionList => field ??= WGUtility.LoadConfig<HardQuestions>()?.HardQuestionList ?? [];
     public List<Level> PibbetsJourneyLevels => field ??= WGUtility.LoadConfig<PibbetsJourney>()?.PibbetsLevels ?? [];
     public List<Level> LumbosJourneyLevels => field ??= WGUtility.LoadConfig<LumbosJourney>()?.LumbosLevels ?? [];
+    public CustomLocalNotifications CustomNotifications => field ??= TryLoadConfig<CustomLocalNotifications>() ?? new();
     public AdCapping AdCappingConfig => field = TryLoadConfig<AdCapping>() ?? field ?? new();
 
     public List<Language>? GetLanguages() => Languages;
@@ -65,7 +66,12 @@ public sealed partial class AppManager : MonoSingleton<AppManager>
     {
         if (paused)
         {
+            if (NotificationManager.IsCreated) NotificationManager.Instance.SetNotificationStatus();
             Preferences.SetString(PlayerPrefKeyLastActiveTime, Clock.SteadyNow.ToString(FMT, CultureInfo.InvariantCulture));
+        }
+        else if (NotificationManager.IsCreated)
+        {
+            NotificationManager.Instance.CancelAllNotification();
         }
 
         Preferences.Save();

@@ -74,7 +74,7 @@ public sealed partial class AppInitializer : Component
         if (!success) return;
 
         Complete(InitializeState.UserData, "3. User Data initialized!");
-        // WIRE(audio): AudioManager.Instance.Initialize();
+        AudioManager.Instance.Initialize();
     }
 
     private IEnumerator<Wait> C_InitializeStoreData()
