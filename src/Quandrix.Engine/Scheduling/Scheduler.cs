@@ -19,6 +19,11 @@ public sealed class Scheduler : IFrameSystem
     /// <summary>A delayed call that ignores the time scale.</summary>
     public static Routine AfterReal(float seconds, Action action, Node? owner = null) => Run(Delayed(Wait.RealSeconds(seconds), action), owner);
 
+    /// <summary>Ends every routine that is owned by the node, by one below it, or by a component of theirs.</summary>
+    public static void StopWithin(Node root) => Runtime.Service<Scheduler>().routines
+        .FindAll(routine => (routine.Owner as Node ?? (routine.Owner as Component)?.Node)?.IsWithin(root) == true)
+        .ForEach(routine => routine.Stop());
+
     void IFrameSystem.Step()
     {
         ResumeAll(atEndOfFrame: false);

@@ -1,0 +1,132 @@
+using System.Globalization;
+
+namespace Quandrix.Play;
+
+// The ways brain points, hints and skips come in.
+public sealed partial class GameManager
+{
+    private const float RewardDelay = 0.2f;
+    private const int FlyingIcons = 15;
+
+    public Template brainPointObj = null!;
+    public Node instaButton = null!;
+    public Node targetPointBrains = null!;
+    public Node? sharePointStart;
+    public Node? followPointStart;
+    public Node? targetPointBrainsForSettingsPanel;
+
+    public void AddUserCoin(int coin)
+    {
+        User.Coin += coin;
+        SaveBalance();
+    }
+
+    public void AddUserHint(int hint)
+    {
+        User.Hint += hint;
+        SaveBalance();
+    }
+
+    public void AddUserSkip(int skip)
+    {
+        User.Skip += skip;
+        SaveBalance();
+    }
+
+    public void WatchRewarded() => WatchForReward(AdEventConstants.GamePlay, () =>
+    {
+        AddUserCoin(AppConstants.GameDataWatchAdsRewardAmount);
+        hintBtnMgr.ShowBtn();
+    });
+
+    public void WatchHintRewardedAdsBySideButton() => WatchForReward(AdEventConstants.Hint2x, () =>
+    {
+        AddUserHint(AppConstants.REWARDED_ADS_HINT_SIDE_BUTTONS);
+        Track(AppConstants.FIRRWHintComplete);
+    });
+
+    /// <summary>Opens the game's social page; the first visit is rewarded.</summary>
+    public void ShareToInstagram()
+    {
+        InvokeHintRewardButtonStopEvent();
+        ShareToSocialMedia();
+        if (Settings.IsInstagramButtonFirstClicked) return;
+
+        Settings.IsInstagramButtonFirstClicked = true;
+        if (Settings.IsInstagramRewardGiven) return;
+
+        AddUserCoin(AppConstants.GameDataInstagramRewardAmount);
+        hintBtnMgr.ShowBtn();
+        PlayBrainPointAnim(CoinAnimationStartPoint.INSTA);
+        AnalyticsManager.Instance.TrackCustomEvent("INSTAGRAM_SHARE");
+        Settings.IsInstagramRewardGiven = true;
+    }
+
+    public void ShareToSocialMedia() => Links.Open(AppConstants.AppInstagramUrl);
+
+    public void ShowOfferWall()
+    {
+        if (!UtilityExtensions.IsHaveInternetConnection())
+        {
+            PopupManager.Instance.ShowWarningPopup(AppConstants.NetworkNotAvailableWarning);
+            return;
+        }
+
+        Track(AppConstants.FIRCROfferwall);
+        AdsManager.Instance.ShowOfferWall();
+    }
+
+    public void GiveCreditFromOfferWall(Dictionary<string, object> offer)
+    {
+        var text = Convert.ToString(offer.GetValueOrDefault("credits"), CultureInfo.InvariantCulture);
+        this.Print($"User Reward Credit:{text}");
+        if (!int.TryParse(text, CultureInfo.InvariantCulture, out var credits) || credits == 0) return;
+
+        var parameters = QuestionParameters;
+        parameters[AppConstants.FIRParamBrainPointEarn] = credits;
+        AnalyticsManager.Instance.TrackCustomParamEvent(AppConstants.FIRCROfferWallEarned, parameters);
+        AddUserCoin(credits);
+    }
+
+    public void PlayBrainPointAnim(CoinAnimationStartPoint startpoint) => Run(PlayBrainPointAnimCo(startpoint switch
+    {
+        CoinAnimationStartPoint.SHARE => sharePointStart!,
+        CoinAnimationStartPoint.FOLLOW => followPointStart!,
+        _ => instaButton,
+    }));
+
+    public IEnumerator<Wait> PlayBrainPointAnimCo(Node start)
+    {
+        var (canvas, target) = start == instaButton ? (mainCanvas, targetPointBrains) : (settingsCanvas!, targetPointBrainsForSettingsPanel!);
+        for (var i = 0; i < FlyingIcons; i++)
+        {
+            var icon = brainPointObj.Instantiate(canvas);
+            icon.WorldPosition = start.WorldPosition;
+            Run(Node.GetOrAdd<BrainPointAnim>().CollectItemAnim(icon, target));
+            yield return Wait.Seconds(0.1f);
+        }
+    }
+
+    private void SaveBalance()
+    {
+        UpdateUserProfile();
+        UpdateUIText();
+    }
+
+    private void WatchForReward(RwParameters placement, Action grant)
+    {
+        InvokeHintRewardButtonStopEvent();
+        var request = placement.GetWatchRwParams(watched =>
+        {
+            if (!watched) return;
+
+            Scheduler.AfterReal(RewardDelay, () =>
+            {
+                this.Print("Ads finished, get reward!");
+                grant();
+            }, Node);
+        });
+        request.requestParameters = request.showParameters = request.completeParameters = QuestionParameters;
+        AdsManager.Instance.WatchRewardedAds(request, true);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Quandrix.Play;
+
+public delegate void FingerSwipe(char swipeDirection, int areaIndex);
+
+/// <summary>Names the direction of each swipe that begins in one of its areas. Content binds <see cref="OnFingerSwipe"/> to the swipe event.</summary>
+public sealed class SwipeListener : Component
+{
+    private const float LongestSwipeSeconds = 1;
+
+    public Node[] SwipeAreas = [];
+
+    private float previousTapThreshold;
+
+    public event FingerSwipe? OnFingerSwipeEvent;
+
+    /// <summary>'N' is up the screen. An exact diagonal goes to the earlier of N, E, S, W; 'U' stands for no direction at all.</summary>
+    public static char DirectionOf(Vector2 swipe) => swipe switch
+    {
+        _ when swipe.Y >= MathF.Abs(swipe.X) => 'N',
+        _ when swipe.X >= MathF.Abs(swipe.Y) => 'E',
+        _ when -swipe.Y >= MathF.Abs(swipe.X) => 'S',
+        _ when -swipe.X >= MathF.Abs(swipe.Y) => 'W',
+        _ => 'U',
+    };
+
+    public void OnFingerSwipe(Finger finger)
+    {
+        for (var i = 0; i < SwipeAreas.Length; i++)
+        {
+            if (SwipeAreas[i].Contains(finger.StartPosition)) OnFingerSwipeEvent?.Invoke(DirectionOf(finger.Position - finger.StartPosition), i);
+        }
+    }
+
+    protected override void OnEnable() => (previousTapThreshold, Touches.TapThreshold) = (Touches.TapThreshold, LongestSwipeSeconds);
+
+    protected override void OnDisable() => Touches.TapThreshold = previousTapThreshold;
+}
