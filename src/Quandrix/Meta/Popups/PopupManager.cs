@@ -1,3 +1,5 @@
+using Quandrix.Ads;
+
 namespace Quandrix.Meta;
 
 /// <summary>Makes the game's popups and small panels, and remembers text popups so that each is made only once.</summary>
@@ -29,7 +31,7 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
         Open<PopupControls>(contentKey, popup =>
         {
             popup.SetText(Translated(translateKey));
-            if (popupMap.GetValueOrDefault(digest) is { IsAlive: true } earlier) Catalogue.Release(earlier);
+            Catalogue.Release(popupMap.GetValueOrDefault(digest));
             popupMap[digest] = popup.Node;
         });
     }
@@ -49,6 +51,7 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
     {
         if (popupMap.GetValueOrDefault(key.CalculateMD5Hash()) is not { IsAlive: true } popup) return false;
 
+        popup.Get<Window>()?.TurnOn();
         popup.Active = true;
         popup.BringToFront();
         return true;
@@ -56,7 +59,7 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
 
     public void ClearPopups()
     {
-        foreach (var popup in popupMap.Values.Where(popup => popup.IsAlive)) Catalogue.Release(popup);
+        foreach (var popup in popupMap.Values) Catalogue.Release(popup);
     }
 
     public void ShowRewardedAdsPanel(WatchRewardedParams request, string offer, string fallback, string buttonTextKey) =>
@@ -85,5 +88,5 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
     private static string Translated(string key) => Translations.Get(key, key);
 
     private static void Open<T>(string contentKey, Action<T>? fill = null) where T : Component =>
-        Catalogue.InstantiateAsync(contentKey, null).Then(panel => fill?.Invoke(panel.Get<T>()!));
+        Catalogue.InstantiateAsync(contentKey).Then(panel => fill?.Invoke(panel.Get<T>()!));
 }

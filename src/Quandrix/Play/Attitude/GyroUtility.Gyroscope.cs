@@ -12,13 +12,13 @@ public static partial class GyroUtility
 
     public static bool EnableGyro()
     {
-        if (HasGyroscope) gyroEnabled.Value = Sensors.GyroscopeEnabled = true;
+        if (HasGyroscope) gyroEnabled.Value = Sensors.GyroEnabled = true;
         return HasGyroscope;
     }
 
     public static bool DisableGyro()
     {
-        if (HasGyroscope) gyroEnabled.Value = Sensors.GyroscopeEnabled = false;
+        if (HasGyroscope) gyroEnabled.Value = Sensors.GyroEnabled = false;
         Log.Info(HasGyroscope ? "Gyroscope disabled" : "Gyroscope cannot be disabled, system does not support gyroscope.");
         return HasGyroscope;
     }
@@ -28,7 +28,7 @@ public static partial class GyroUtility
     {
         if (!HasGyroscope) return;
 
-        Sensors.GyroscopeEnabled = true;
+        Sensors.GyroEnabled = true;
         referenceRotation.Value = Quaternion.Inverse(Sensors.Attitude * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2));
     }
 

@@ -49,7 +49,7 @@ public sealed partial class GameManager
 
     /// <summary>The question dated with today's day of the month, whatever its month and year; 0 when there is none.</summary>
     public int GetDailyQuestionNo() => DailyQuestions.Find(daily =>
-        DateTime.TryParseExact(daily.Date, "dd/MM/yyyy", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) && date.Day == Clock.Now.Day).QuestionNo;
+        DateTime.TryParseExact(daily.Date, DailyQuestion.DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) && date.Day == Clock.Now.Day).QuestionNo;
 
     public void ActivateDailyChallangeButtons(bool isActive)
     {

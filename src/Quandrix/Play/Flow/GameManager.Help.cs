@@ -1,3 +1,5 @@
+using AppLovinDebug;
+
 namespace Quandrix.Play;
 
 // Hints and skips.
@@ -65,7 +67,7 @@ public sealed partial class GameManager
         this.Print("Skipping to bonus next Level");
         Track(AppConstants.FIRCRSkipUse);
         Track(AppConstants.FIRRWSkipComplete, from: "skip");
-        // WIRE(bonus): AnalyticsManager.Instance.TrackCustomEvent("SKIP", "skip", $"{BonusLevelManager.Instance.Category}_{ActiveLevel.LN:000}");
+        // WIRE(bonus): AnalyticsManager.Instance.AdjustTrackCustomEvent("SKIP", "skip", $"{BonusLevelManager.Instance.Category}_{ActiveLevel.LN:000}");
         if (User.Skip <= 0 && User.Coin < AppConstants.GameDataSkipLevelAmount)
         {
             OfferBrainPointsForSkip();
@@ -85,7 +87,7 @@ public sealed partial class GameManager
         var level = PlayedLevel;
         ChannelSDKInterface.Instance.OnRewardVideo = code =>
         {
-            if (code != "1" || !IsUndecided || PlayedLevel != level) return;
+            if (code != ChannelSDKInterface.VideoWatched || !IsUndecided || PlayedLevel != level) return;
 
             level = null;
             reward();
@@ -131,7 +133,7 @@ public sealed partial class GameManager
             Settings.IsPopupActive = false;
             if (!watched) return;
 
-            AnalyticsManager.Instance.TrackCustomEvent("REWARDED_AFTER_SKIP");
+            AnalyticsManager.Instance.AdjustTrackCustomEvent("REWARDED_AFTER_SKIP");
             AddUserCoin(AppConstants.GameDataWatchAdsRewardAmount);
             Scheduler.AfterReal(RewardDelay, SkipToNextLevel, Node);
             Track(AppConstants.FIRRWMiniShopCompleted, from: "skip");

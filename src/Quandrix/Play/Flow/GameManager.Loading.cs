@@ -69,8 +69,8 @@ public sealed partial class GameManager
 
     private static void CleanPreviousLevelElements(Template? template, Node? instance)
     {
-        if (template is not null) Catalogue.Release(template);
-        instance?.Destroy();
+        Catalogue.Release(template);
+        Catalogue.Release(instance);
     }
 
     /// <summary>The instance stays inactive until it is played, so that it cannot act or sound while it waits.</summary>
@@ -124,8 +124,7 @@ public sealed partial class GameManager
     private void UpdateTitle(bool isBonus)
     {
         // WIRE(bonus): the title is BonusLevelManager.Instance.LevelTitle when isBonus
-        var title = Translations.Get("Level_X", "Level {0}").Replace("{0}", Digits(ActiveLevel.LN));
-        levelTitleText.Text = title;
+        levelTitleText.Text = Translations.Get("Level_X", "Level {0}").Replace("{0}", Digits(ActiveLevel.LN));
         challengeMarker?.Active = GetActiveLevelDifficulty() > 0;
     }
 

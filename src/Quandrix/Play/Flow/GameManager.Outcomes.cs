@@ -76,7 +76,7 @@ public sealed partial class GameManager
     {
         EndPlay();
         (PlayedLevel, IsWon) = (level, false);
-        Phone.Upright();
+        Phone.Reset();
         hintBtnMgr.ShowBtn();
         level.Active = true;
     }

@@ -18,13 +18,13 @@ public sealed partial class GameManager
     public int GetActiveLevelDifficulty()
     {
         var question = Digits(ActiveLevel.LQ);
-        var listed = AppManager.Instance.HardQuestionList?.Where(entry => entry.Q == question).Select(entry => entry.D).FirstOrDefault();
+        var listed = AppManager.Instance.HardQuestionList.Find(entry => entry.Q == question).D;
         return int.TryParse(listed, System.Globalization.CultureInfo.InvariantCulture, out var difficulty) ? difficulty : 0;
     }
 
-    private static QuestionPool? ReadQuestionPool() => FileUtilities.Read<QuestionPool>(AppConstants.LocalFileQuestionPool);
+    private static QuestionPool? ReadQuestionPool() => FileUtilities.ReadRecord<QuestionPool>(AppConstants.LocalFileQuestionPool);
 
-    private Question QuestionRecord(int questionNumber) => Questions.Find(question => question.No == questionNumber);
+    private Question QuestionRecord(int questionNumber) => Questions.FirstOrDefault(question => question.No == questionNumber, new());
 
     private int GetQuestionNoFromPool(int levelNo)
     {

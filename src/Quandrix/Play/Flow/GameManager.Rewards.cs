@@ -58,7 +58,7 @@ public sealed partial class GameManager
         AddUserCoin(AppConstants.GameDataInstagramRewardAmount);
         hintBtnMgr.ShowBtn();
         PlayBrainPointAnim(CoinAnimationStartPoint.INSTA);
-        AnalyticsManager.Instance.TrackCustomEvent("INSTAGRAM_SHARE");
+        AnalyticsManager.Instance.AdjustTrackCustomEvent("INSTAGRAM_SHARE");
         Settings.IsInstagramRewardGiven = true;
     }
 

@@ -44,7 +44,7 @@ public sealed partial class GameManager
     public void ShowShopPopupFromMainMenu()
     {
         AnalyticsManager.Instance.TrackCustomParamEvent(AppConstants.FIRClickShopMap, new() { [AppConstants.FIRParamFrom] = "map" });
-        AnalyticsManager.Instance.TrackCustomEvent("SHOP_MAIN_MENU");
+        AnalyticsManager.Instance.AdjustTrackCustomEvent("SHOP_MAIN_MENU");
         PopupManager.Instance.ShowShopPoupPanel(false);
     }
 

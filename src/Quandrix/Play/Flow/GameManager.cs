@@ -69,13 +69,8 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
 
     public void InvokeHintRewardButtonStopEvent() => HintRewardButtonStopEvent?.Invoke();
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-
-        // A run that was closed during a debug level must not keep the next one from saving progress.
-        EndDebugLevel();
-    }
+    // A run that was closed during a debug level must not keep the next one from saving progress.
+    protected override void OnCreate() => EndDebugLevel();
 
     protected override void OnEnable()
     {

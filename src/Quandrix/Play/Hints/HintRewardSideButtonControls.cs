@@ -75,7 +75,7 @@ public sealed class HintRewardSideButtonControls : Component
     private void Slide(float x, float seconds)
     {
         slide?.Kill();
-        slide = rewardButton.MoveTo(new(x, rewardButton.Y), seconds);
+        slide = rewardButton.MoveXTo(x, seconds);
     }
 
     private IEnumerator<Wait> CountDown()

@@ -13,7 +13,10 @@ public class SingleTouchController : Component
         if (finger == currentFinger) currentFinger = null;
     }
 
-    protected virtual void HandleFingerDown(Finger finger) => currentFinger ??= finger;
+    protected virtual void HandleFingerDown(Finger finger)
+    {
+        if (finger.Reaches(Node)) currentFinger ??= finger;
+    }
 
     protected virtual void HandleFingerTap(Finger finger) { }
 

@@ -27,7 +27,7 @@ public sealed class SwipeListener : Component
     {
         for (var i = 0; i < SwipeAreas.Length; i++)
         {
-            if (SwipeAreas[i].Contains(finger.StartPosition)) OnFingerSwipeEvent?.Invoke(DirectionOf(finger.Position - finger.StartPosition), i);
+            if (SwipeAreas[i].Contains(finger.StartPosition)) OnFingerSwipeEvent?.Invoke(DirectionOf(finger.SwipeVector), i);
         }
     }
 

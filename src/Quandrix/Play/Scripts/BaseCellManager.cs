@@ -16,7 +16,7 @@ public class BaseCellManager : Component
     private bool isFinaleBegun;
 
     /// <summary>The level's record in the question pool; empty when it has none.</summary>
-    public Question question { get; set; }
+    public Question question { get; set; } = new();
 
     public bool IsComplete => stepSize == questionStepSize;
 
