@@ -20,7 +20,7 @@ public sealed partial class GameManager
     private Node? dailyChallengeGO;
     private Loading<Template>? dailyLoad;
 
-    public void PlayDailyChallenge() => Guarded(() =>
+    public void PlayDailyChallenge() => this.Attempt(() =>
     {
         State = GameState.DailyChallange;
         EndPlay();
@@ -39,7 +39,7 @@ public sealed partial class GameManager
         {
             if (load != dailyLoad || State != GameState.DailyChallange) return;
 
-            Guarded(() => PlaceDailyLevel(load.Result ?? throw load.Error!, number));
+            this.Attempt(() => PlaceDailyLevel(load.Result ?? throw load.Error!, number));
             if (PlayedLevel.Exists()) return;
 
             State = GameState.Map;

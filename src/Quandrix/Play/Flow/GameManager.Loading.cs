@@ -27,7 +27,7 @@ public sealed partial class GameManager
     public void SetActiveLevel(int levelNo, string? categoryIfBonus = null)
     {
         levelHandle?.Stop();
-        Guarded(() =>
+        this.Attempt(() =>
         {
             IsActiveLevelBonus = !string.IsNullOrEmpty(categoryIfBonus);
             if (IsDebugLevel)
@@ -102,7 +102,7 @@ public sealed partial class GameManager
         {
             if (load != levelLoad || !IsAlive) return;
 
-            Guarded(() => PlaceLevel(load.Result ?? throw load.Error!, isBonus));
+            this.Attempt(() => PlaceLevel(load.Result ?? throw load.Error!, isBonus));
             hasLoadFailed = !isLevelLoaded;
         });
     }
@@ -139,7 +139,7 @@ public sealed partial class GameManager
         yield return WaitForContent();
         if (!TakeContent()) yield break;
 
-        Guarded(() =>
+        this.Attempt(() =>
         {
             AnalyticsManager.Instance.TrackLevelShowEvent(ActiveLevel.LN, ActiveLevel.LQ);
             State = GameState.Playing;
@@ -156,7 +156,7 @@ public sealed partial class GameManager
         var started = false;
         if (TakeContent())
         {
-            Guarded(() =>
+            this.Attempt(() =>
             {
                 AnalyticsManager.Instance.TrackBonusLevelShowEvent(category, ActiveLevel.LN, ActiveLevel.LQ);
                 State = GameState.Playing;

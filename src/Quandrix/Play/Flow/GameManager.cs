@@ -125,18 +125,6 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         return true;
     }
 
-    private void Guarded(Action operation)
-    {
-        try
-        {
-            operation();
-        }
-        catch (Exception error)
-        {
-            this.LogError(error);
-        }
-    }
-
     /// <summary>Reports an event about the active question, and where it came from when that is given.</summary>
     private void Track(string eventName, string? from = null)
     {
