@@ -1,4 +1,4 @@
-using AppLovinDebug;
+using Quandrix.AppLovinDebug;
 
 namespace Quandrix.Play;
 
