@@ -4,6 +4,9 @@ namespace Quandrix.Frame;
 public sealed class HardQuestions
 {
     public List<QuestionHardness> HardQuestionList = [];
+
+    /// <summary>An editing aid: puts the list on the clipboard.</summary>
+    public void GetJson() => Runtime.Host.Clipboard = Json.Write(HardQuestionList);
 }
 
 /// <summary>A question number and its difficulty, both in decimal.</summary>

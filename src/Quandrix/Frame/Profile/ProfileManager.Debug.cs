@@ -3,6 +3,14 @@ namespace Quandrix.Frame;
 // What the debug options do to the profile.
 public sealed partial class ProfileManager
 {
+    /// <summary>Plays a question by its number without touching the player's progress.</summary>
+    public void OpenSpecificLevelForDebug(int levelNo)
+    {
+        Preferences.SetInt(AppConstants.IsDebugLevel, 1);
+        GameManager.Instance.SetActiveLevel(levelNo);
+        After(0.5f, GameManager.Instance.GetLevel);
+    }
+
     public void OpenAllLevels() =>
         ReplacePassedLevels("Opening all levels..", pool => pool.Questions.Select((question, index) => new Level(index + 1, question.No)));
 

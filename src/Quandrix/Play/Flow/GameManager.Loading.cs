@@ -153,18 +153,12 @@ public sealed partial class GameManager
     private IEnumerator<Wait> C_GetBonusLevel(Action<bool, Node?>? callback, string category)
     {
         yield return WaitForContent();
-        var started = false;
-        if (TakeContent())
+        var started = TakeContent() && this.Attempt(() =>
         {
-            this.Attempt(() =>
-            {
-                AnalyticsManager.Instance.TrackBonusLevelShowEvent(category, ActiveLevel.LN, ActiveLevel.LQ);
-                State = GameState.Playing;
-                BeginPlay(currentLevelGO!);
-                started = true;
-            });
-        }
-
+            AnalyticsManager.Instance.TrackBonusLevelShowEvent(category, ActiveLevel.LN, ActiveLevel.LQ);
+            State = GameState.Playing;
+            BeginPlay(currentLevelGO!);
+        });
         callback?.Invoke(started, started ? currentLevelGO : null);
     }
 

@@ -31,7 +31,7 @@ public sealed partial class AdsManager : MonoSingleton<AdsManager>
 
         if (!UtilityExtensions.IsHaveInternetConnection())
         {
-            // WIRE(play): PopupManager.Instance.ShowWarningPopup("No internet connection!");
+            PopupManager.Instance.ShowWarningPopup(AppConstants.NetworkNotAvailableWarning);
             rewardedParams.callback?.Invoke(false);
             return;
         }

@@ -31,7 +31,6 @@ public sealed class IdfaHelper
         }
 
         yield return Wait.Seconds(delay);
-        // WIRE(play): replace the next line by PopupManager.Instance.ShowAdConsentPanel(OnComplete);
-        Catalogue.InstantiateAsync("AdConsentPanel", null).Then(panel => panel.Get<AdConsentControls>()!.Initialize(OnComplete));
+        PopupManager.Instance.ShowAdConsentPanel(OnComplete);
     }
 }
