@@ -123,14 +123,14 @@ public sealed class ContentBuild(string root, string outFolder, params string[] 
     private void BuildAssets(List<Question> questions)
     {
         var pictures = new PictureBuilder(root, outFolder);
-        // WIRE(motion): var sounds = new SoundBuilder(root, outFolder);
+        var sounds = new SoundBuilder(root, outFolder);
         var texts = english.All;
         foreach (var (kind, name, at) in named)
         {
             var exists = kind switch
             {
                 AssetKind.Picture => pictures.Has(name),
-                AssetKind.Sound => true, // WIRE(motion): sounds.Has(name)
+                AssetKind.Sound => sounds.Has(name),
                 AssetKind.Text => texts.ContainsKey(name),
                 _ => built.ContainsKey(name),
             };
@@ -141,7 +141,7 @@ public sealed class ContentBuild(string root, string outFolder, params string[] 
 
         WriteCatalogue();
         pictures.Build(named.Where(asset => asset.Kind == AssetKind.Picture).Select(asset => asset.Name).Distinct());
-        // WIRE(motion): sounds.Build();
+        sounds.Build();
         FontBuilder.Build(root, outFolder);
         LanguageBuilder.Build(root, outFolder, texts);
         // WIRE(frame): DataFileBuilder.Build(root, outFolder, questions);

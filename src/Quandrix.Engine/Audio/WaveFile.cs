@@ -18,10 +18,11 @@ public static class WaveFile
         return samples;
     }
 
-    public static void Write(string path, ReadOnlySpan<short> samples)
+    public static byte[] Encode(ReadOnlySpan<short> samples)
     {
         var data = MemoryMarshal.AsBytes(samples);
-        using var file = new BinaryWriter(File.Create(path));
+        using var stream = new MemoryStream();
+        using var file = new BinaryWriter(stream);
         file.Write("RIFF"u8);
         file.Write(HeaderSize - 8 + data.Length);
         file.Write("WAVEfmt "u8);
@@ -35,5 +36,6 @@ public static class WaveFile
         file.Write("data"u8);
         file.Write(data.Length);
         file.Write(data);
+        return stream.ToArray();
     }
 }

@@ -35,6 +35,9 @@ public sealed class GroundShadow : Graphic
 
         var size = new Vector2(width, Math.Min(width * Flatness, body.Height * 0.4f));
         var centre = new Vector2(body.Centre.X, body.Min.Y + (size.Y * 0.1f)) + Offset;
+
+        // It stays on the ground while its piece hops.
+        if (Node.Scale.Y != 0) centre.Y -= Math.Max(0, Node.Pose.Offset.Y) / Node.Scale.Y;
         using var fade = Stamp.Tint(Color, alpha * (image?.Color.A ?? 1));
         stamp.Draw(canvas, patch, new(centre - (size / 2), size), fade);
     }

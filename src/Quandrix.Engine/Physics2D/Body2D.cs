@@ -27,6 +27,9 @@ public sealed class Body2D : Component
     /// <summary>Something was set since the solver last looked.</summary>
     internal bool IsChanged { get; set; } = true;
 
+    /// <summary>Held by a hand for this step, so the solver does not move it.</summary>
+    internal bool IsCarried { get; set; }
+
     /// <summary>Pushes for the length of one frame.</summary>
     public void AddForce(Vector2 force) => AddImpulse(force * Clock.Delta);
 

@@ -46,7 +46,10 @@ public sealed class Space2D
     public static void Carry(Node node)
     {
         foreach (var collider in node.AllInChildren<Collider2D>()) collider.Proxy?.IsCarried = true;
-        if (node.Get<Body2D>() is { Type: BodyType.Dynamic } body) body.Velocity = Vector2.Zero;
+        if (node.Get<Body2D>() is not { Type: BodyType.Dynamic } body) return;
+
+        body.Velocity = Vector2.Zero;
+        body.IsCarried = true;
     }
 
     /// <summary>The colliders over a point, oldest first.</summary>

@@ -9,7 +9,7 @@ public sealed class SoundBuilder
     public SoundBuilder(string repoRoot, string outFolder)
     {
         folder = Path.Combine(outFolder, "sounds");
-        foreach (var source in Directory.GetFiles(Path.Combine(repoRoot, "content", "sounds"), "*.yaml").Order(StringComparer.Ordinal))
+        foreach (var source in Yaml.FilesIn(Path.Combine(repoRoot, "content", "sounds")))
         {
             foreach (var (name, description) in Yaml.Load(source).AsMap())
             {
@@ -29,11 +29,7 @@ public sealed class SoundBuilder
         foreach (var (name, (description, source)) in sounds)
         {
             var path = Path.Combine(folder, name + ".wav");
-            if (File.GetLastWriteTimeUtc(path) > File.GetLastWriteTimeUtc(source)) continue;
-
-            // An interrupted build must not leave half a sound that counts as up to date.
-            WaveFile.Write(path + ".part", Render(name, description));
-            File.Move(path + ".part", path, overwrite: true);
+            if (!DerivedFile.IsCurrent(path, source)) DerivedFile.Write(path, source, WaveFile.Encode(Render(name, description)));
         }
     }
 

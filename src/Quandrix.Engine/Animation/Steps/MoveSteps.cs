@@ -10,8 +10,12 @@ public class MoveStep() : TimedStep(0.4f)
 
     protected override Tween Begin(Node node, StepContext context) => node.MoveTo(Goal(node, context), @in);
 
-    protected Vector2 Goal(Node node, StepContext context) =>
-        by + offset + (to?.PositionFor(node, context) ?? Destination(node, nameof(Node.Position), () => node.Position, value => node.Position = value));
+    /// <summary>Where the piece is to go. A finger that holds it loses it.</summary>
+    protected Vector2 Goal(Node node, StepContext context)
+    {
+        node.Get<Drag>()?.LetGo();
+        return by + offset + (to?.PositionFor(node, context) ?? Destination(node, nameof(Node.Position), () => node.Position, value => node.Position = value));
+    }
 }
 
 /// <summary>A move in an arc.</summary>
@@ -38,7 +42,11 @@ public sealed class HomeStep() : TimedStep(0.3f)
 {
     protected override Ease? UsualEase => Ease.OutCubic;
 
-    protected override Tween Begin(Node node, StepContext context) => node.MoveTo(node.Home, @in);
+    protected override Tween Begin(Node node, StepContext context)
+    {
+        node.Get<Drag>()?.LetGo();
+        return node.MoveTo(node.Home, @in);
+    }
 }
 
 /// <summary>Turns to an angle or by one, in degrees counter-clockwise.</summary>

@@ -96,6 +96,7 @@ public partial class Drag : FingerHandler
         DragPosition += InParent(finger.Position) - InParent(followed);
         followed = finger.Position;
         Node.Position = Constrain(DragPosition);
+        Space2D.Carry(Node);
         onDrag.Invoke(Node);
     }
 
@@ -110,6 +111,11 @@ public partial class Drag : FingerHandler
         SoundStep.Play(dropSound);
         if (goHome) ReturnHome();
         onDrop.Invoke(Node);
+    }
+
+    protected internal override void OnPhysicsStep()
+    {
+        if (IsDragging) Space2D.Carry(Node);
     }
 
     protected internal override void OnDisable() => LetGo();

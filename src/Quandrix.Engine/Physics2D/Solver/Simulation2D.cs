@@ -61,6 +61,7 @@ internal sealed class Simulation2D : IFrameSystem
 
         foreach (var proxy in Proxies) proxy.Refreshed();
         for (var i = 0; i < Spaces.Count; i++) Spaces[i].Dynamics?.Step(bodies, Proxies, seconds);
+        foreach (var body in bodies) body.IsCarried = false;
     }
 
     private void FindContacts()

@@ -60,7 +60,7 @@ internal sealed class SolverBody
             disturbed = true;
         }
 
-        var wanted = node.Get<Body2D>() is { IsRunning: true, Type: BodyType.Dynamic } dynamic && Space2D.Of(node) == space ? dynamic : null;
+        var wanted = node.Get<Body2D>() is { IsRunning: true, IsCarried: false, Type: BodyType.Dynamic } dynamic && Space2D.Of(node) == space ? dynamic : null;
         if (wanted != settings || wanted is { IsChanged: true })
         {
             disturbed |= wanted != settings;
