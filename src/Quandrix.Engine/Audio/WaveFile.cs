@@ -18,6 +18,8 @@ public static class WaveFile
         return samples;
     }
 
+    public static void Write(string path, ReadOnlySpan<short> samples) => File.WriteAllBytes(path, Encode(samples));
+
     public static byte[] Encode(ReadOnlySpan<short> samples)
     {
         var data = MemoryMarshal.AsBytes(samples);

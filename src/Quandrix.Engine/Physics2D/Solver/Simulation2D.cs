@@ -41,11 +41,9 @@ internal sealed class Simulation2D : IFrameSystem
 
         var stirred = retired;
         foreach (var proxy in Proxies) stirred |= proxy.Refreshed().IsStirred;
-        if (!stirred) return;
-
-        FindContacts();
+        if (stirred) FindContacts();
         foreach (var proxy in Proxies) proxy.Settle();
-        Report();
+        if (stirred) Report();
     }
 
     private void Move(float seconds)
