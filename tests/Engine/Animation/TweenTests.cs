@@ -37,7 +37,7 @@ public sealed class TweenTests : MotionFixture
     [Fact]
     public void Spammed_reactions_leave_no_trace_and_relative_steps_add_up()
     {
-        var piece = Make("{ size: 200, at: [10, 20], transitions: [wobble, rattle, hop, pulse, squash, nod, spin, turn: { by: 90 }, move: { by: [5, 0] }] }");
+        var piece = Make("{ size: 200, at: [10, 20], TransitionGroup: { steps: [wobble, rattle, hop, pulse, squash, nod, spin, turn: { by: 90 }, move: { by: [5, 0] }] } }");
         for (var taps = 0; taps < 7; taps++)
         {
             piece.BeginTransitions();
@@ -55,7 +55,7 @@ public sealed class TweenTests : MotionFixture
         var scene = Make("""
             pieces:
               - { name: cart, at: [300, 0], scale: 2 }
-              - { name: hen, at: [-100, 50], size: 100, transitions: [jump: cart, attach: cart, vanish, wait: 0.1, show, burst, wait: 0.5, home] }
+              - { name: hen, at: [-100, 50], size: 100, TransitionGroup: { steps: [jump: cart, attach: cart, vanish, wait: 0.1, show, burst, wait: 0.5, home] } }
             """);
         var hen = scene.Find("hen")!;
         hen.BeginTransitions();

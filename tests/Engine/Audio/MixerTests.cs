@@ -30,7 +30,7 @@ public sealed class MixerTests : MotionFixture
         Pass(1);
         Assert.Equal((false, true), (once.IsPlaying, looping.IsPlaying));
 
-        var hen = Make("transitions: [sound: cluck]");
+        var hen = Make("TransitionGroup: { steps: [sound: cluck] }");
         hen.BeginTransitions();
         Pass(0.1f);
         SoundStep.SoundFX = false;

@@ -81,7 +81,7 @@ public sealed class Physics2DTests : MotionFixture
     [Fact]
     public void An_interface_body_falls_in_pixels_by_its_gravity_scale_until_it_is_made_static()
     {
-        var stone = Make("{ size: 100, solid: true, Body2D: { gravity-scale: 2, mass: 5 } }");
+        var stone = Make("{ size: 100, BoxCollider2D: { solid: true }, Body2D: { gravity-scale: 2, mass: 5 } }");
         Pass(0.5f);
         Assert.InRange(stone.Y, -260, -240);
 
