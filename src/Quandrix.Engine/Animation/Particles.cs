@@ -54,8 +54,8 @@ public sealed class Particles : Component
             WorldScale = new(amount * Space2D.Of(from).UnitsPerMetre / Space2D.PixelsPerMetre),
         };
         var particles = art is null
-            ? new Particles { count = count ?? 36, size = 34, speed = 1500, spread = 150, gravity = 1500, drag = 3, spin = 600, life = 1.3f, rate = 0 }
-            : new Particles { art = art, count = count ?? 10, size = 90, speed = 950, spread = 360, gravity = 350, drag = 3.5f, spin = 140, life = 0.9f, rate = 0 };
+            ? new Particles { count = count ?? 44, size = 40, speed = 2100, spread = 150, gravity = 1500, drag = 3, spin = 600, life = 1.3f, rate = 0 }
+            : new Particles { art = art, count = count ?? 10, size = 90, speed = 1450, spread = 360, gravity = 350, drag = 3.5f, spin = 140, life = 0.9f, rate = 0 };
         node.Add(particles);
         node.Destroy(particles.life);
     }
