@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace Quandrix.Desktop;
+
+/// <summary>Everything that the bar's picture depends on.</summary>
+internal readonly record struct BarLook(float Roll, float Tilt, float Swing, Movement? Hovered, Movement? Lit, string Pinch, string Twist, string TwoFingers);
+
+/// <summary>Paints the bar, measured in screen pixels from its own top left corner.</summary>
+internal static class BarPainter
+{
+    private const float Lip = 7;
+    private const float RemindersLeft = 738;
+
+    public static SKImage Paint(BarLook look, float scale)
+    {
+        var size = new SKImageInfo((int)MathF.Ceiling(Screen.Width * scale), (int)MathF.Ceiling(WindowLayout.BarHeight * scale) + 1);
+        using var surface = SKSurface.Create(size.WithAlphaType(SKAlphaType.Opaque));
+        var canvas = surface.Canvas;
+        canvas.Clear(Brush.Navy);
+        canvas.Scale(scale);
+
+        var well = Movement.Upright.Box;
+        canvas.Card(well, 30, Brush.Night);
+        PhoneFigure.Draw(canvas, well.MidX + (look.Swing * 14), well.MidY, look.Roll + (look.Swing * 22), look.Tilt);
+        foreach (var movement in Movement.Buttons) DrawButton(canvas, movement, movement == look.Hovered, movement == look.Lit);
+
+        DrawReminder(canvas, 0, "icon-pinch", look.Pinch);
+        DrawReminder(canvas, 1, "icon-twist", look.Twist);
+        DrawReminder(canvas, 2, "icon-two-fingers", look.TwoFingers);
+        return surface.Snapshot();
+    }
+
+    private static void DrawButton(SKCanvas canvas, Movement movement, bool hovered, bool pressed)
+    {
+        var face = movement.Box;
+        var lip = face;
+        lip.Offset(0, Lip);
+        if (pressed) face.Offset(0, Lip - 2);
+
+        canvas.Card(lip, 24, Brush.Night);
+        canvas.Card(face, 24, pressed ? Brush.Gold : hovered ? Brush.Haze : Brush.Slate);
+        canvas.Icon(movement.Icon, Brush.Around(face.MidX, face.Top + 44, 64, 64), pressed ? Brush.Navy : Brush.Cream);
+        DrawKey(canvas, face.MidX, face.Bottom - 27, movement.ArrowAngle);
+    }
+
+    private static void DrawKey(SKCanvas canvas, float x, float y, float? arrowAngle)
+    {
+        var width = arrowAngle is null ? 78 : 42;
+        canvas.Card(Brush.Around(x, y + 3, width, 32), 9, Brush.Night);
+        canvas.Card(Brush.Around(x, y, width, 32), 9, Brush.Cream);
+        if (arrowAngle is not { } angle)
+        {
+            TextPainter.Draw(canvas, DesktopTexts.SpaceKey, Brush.Around(x, y, width - 8, 32), 22, Brush.Navy);
+            return;
+        }
+
+        using var restore = new SKAutoCanvasRestore(canvas);
+        using var pen = new SKPaint { Color = Brush.Navy, StrokeWidth = 4, StrokeCap = SKStrokeCap.Round, IsAntialias = true };
+        canvas.Translate(x, y);
+        canvas.RotateDegrees(angle);
+        canvas.DrawLine(-9, 0, 9, 0, pen);
+        canvas.DrawLine(2, -7, 9, 0, pen);
+        canvas.DrawLine(2, 7, 9, 0, pen);
+    }
+
+    private static void DrawReminder(SKCanvas canvas, int row, string icon, string text)
+    {
+        var y = 39 + (row * 45);
+        canvas.Icon(icon, Brush.Around(RemindersLeft + 17, y, 34, 34), Brush.Gold);
+        TextPainter.Draw(canvas, text, new SKRect(RemindersLeft + 46, y - 22, Screen.Width - 12, y + 22), 28, Brush.Mist, TextAlign.Left);
+    }
+}
