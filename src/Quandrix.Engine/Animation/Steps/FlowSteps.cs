@@ -8,6 +8,15 @@ public sealed class WaitStep : Step
     public override float Pause => seconds;
 }
 
+/// <summary>Writes a line to the log, to follow what content does.</summary>
+[Verb("log", nameof(text))]
+public sealed class LogStep : Step
+{
+    public string text = "";
+
+    public override void Run(StepContext context) => Log.Info(text);
+}
+
 /// <summary>Begins other pieces' transition groups, or named groups.</summary>
 [Verb("play")]
 public sealed class PlayStep : Step
@@ -54,6 +63,12 @@ public sealed class IfStep : Step
     /// <summary>The event's other piece is any of these.</summary>
     public Node[] touched = [];
 
+    /// <summary>The event's text is any of these, whatever its case.</summary>
+    public string[] typed = [];
+
+    /// <summary>The piece has been made at least this many times its size.</summary>
+    public float grownTo;
+
     public ContentEvent then = new();
     public ContentEvent @else = new();
 
@@ -62,7 +77,9 @@ public sealed class IfStep : Step
         var holds = shown.All(piece => piece.IsActiveInScene)
             && !hidden.Any(piece => piece.IsActiveInScene)
             && (over.Length == 0 || over.Any(piece => piece.IsActiveInScene && piece.Contains(node.WorldCentre)))
-            && (touched.Length == 0 || touched.Contains(context.Payload));
+            && (touched.Length == 0 || touched.Contains(context.Payload))
+            && (typed.Length == 0 || typed.Contains((context.Payload as string)?.Trim(), StringComparer.OrdinalIgnoreCase))
+            && MathF.Abs(node.Scale.X) >= grownTo;
         (holds ? then : @else).Invoke(context.Payload);
     }
 }

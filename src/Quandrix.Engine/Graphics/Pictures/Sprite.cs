@@ -42,12 +42,17 @@ public sealed class Sprite
     public static Sprite FromTexture(Texture texture, string name = "") => new(name, texture);
 
     /// <summary>A writable copy, stretched to that many pixels.</summary>
-    public Texture ToTexture(int width, int height) => Texture.Painted(width, height, canvas =>
+    public Texture ToTexture(int width, int height) => Texture.Painted(width, height, canvas => Paint(canvas, SKRect.Create(width, height)));
+
+    /// <summary>Paints it stretched over a box of a y-down canvas, for what lies outside the game's scene.</summary>
+    public void Paint(SKCanvas canvas, SKRect box)
     {
-        canvas.Scale(width / Size.X, height / Size.Y);
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(box.Left, box.Top);
+        canvas.Scale(box.Width / Size.X, box.Height / Size.Y);
         Picture?.Paint(canvas);
         Texture?.Paint(canvas, null);
-    });
+    }
 
     public override string ToString() => Name;
 
