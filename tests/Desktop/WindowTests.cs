@@ -1,0 +1,51 @@
+using Quandrix.Desktop;
+
+namespace Quandrix.Tests;
+
+public sealed class WindowTests
+{
+    [Theory]
+    [InlineData(30)]
+    [InlineData(59.94)]
+    [InlineData(144)]
+    public void The_game_takes_sixty_steps_a_second_at_any_display_rate(double rate)
+    {
+        var timer = new StepTimer();
+
+        var steps = Enumerable.Range(0, (int)(10 * rate)).Sum(frame => timer.TakeDueSteps(frame / rate));
+
+        Assert.InRange(steps, 598, 601);
+    }
+
+    [Fact]
+    public void A_long_stall_is_not_caught_up()
+    {
+        var timer = new StepTimer();
+
+        Assert.InRange(timer.TakeDueSteps(3600), 1, 10);
+        Assert.Equal(0, timer.TakeDueSteps(3600.001));
+    }
+
+    [Fact]
+    public void The_mouse_finds_the_screen_and_the_bar_in_a_window_of_another_shape()
+    {
+        var (_, height) = WindowLayout.Around(540, 960);
+        var wide = new WindowLayout(1540, height);
+
+        Assert.Equal(new Vector2(0, Screen.Height), wide.ToScreen(new(500, 0)));
+        Assert.Equal(new Vector2(Screen.Width, 0), wide.ToScreen(new(1040, 960)));
+        Assert.Same(Movement.Buttons[0], Movement.At(wide.ToScreen(new(610, 1000))));
+        Assert.Null(Movement.At(wide.ToScreen(new(610, 920))));
+    }
+
+    [Theory]
+    [InlineData(1366, 728)]
+    [InlineData(3840, 2100)]
+    [InlineData(600, 1900)]
+    public void The_first_window_fits_the_display(int width, int height)
+    {
+        var window = WindowLayout.Fitting(width, height);
+
+        Assert.InRange(Math.Max((float)window.Width / width, (float)window.Height / height), 0.8f, 0.92f);
+    }
+}
