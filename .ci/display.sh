@@ -23,6 +23,7 @@ close_display() {
 # The screen is 540 pixels wide, so one of them is two of the content's units.
 start_game() {
   log=$work/data/quandrix.log
+  : >"$work/output"
   "$game" --data "$work/data" --size 540x960 --verbose "$@" >"$work/output" 2>&1 &
   pid=$!
   logs "First frame shown"

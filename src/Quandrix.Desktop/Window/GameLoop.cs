@@ -12,6 +12,7 @@ internal sealed class GameLoop(Runtime runtime, DesktopHost host, GameWindow win
     private readonly WindowInput input = new(window, host.Bar);
     private readonly StepTimer timer = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
+    private string scene = "";
 
     private double Now => clock.Elapsed.TotalSeconds;
 
@@ -96,6 +97,8 @@ internal sealed class GameLoop(Runtime runtime, DesktopHost host, GameWindow win
     {
         host.Downloads.DeliverAnswers();
         runtime.Step();
+        if (scene != Scene.Name) Log.Info($"Scene: {scene = Scene.Name}");
+
         host.Bar.Step();
         host.Notice.Step();
         input.FollowFocus();

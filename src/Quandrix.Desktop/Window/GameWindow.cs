@@ -84,7 +84,7 @@ internal sealed unsafe class GameWindow : IDisposable
         return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? WindowLayout.Fitting(usable.w, usable.h) : WindowLayout.Around(405, 720);
     }
 
-    private GlSurface? OpenWithOpenGl((int Width, int Height) size)
+    private ISurface? OpenWithOpenGl((int Width, int Height) size)
     {
         GlSurface.RequestFormat();
         if (!Open(size, SDL_WindowFlags.SDL_WINDOW_OPENGL)) return null;
