@@ -2,9 +2,6 @@ using SkiaSharp;
 
 namespace Quandrix.Desktop;
 
-/// <summary>Everything that the bar's picture depends on.</summary>
-internal readonly record struct BarLook(float Roll, float Tilt, float Swing, Movement? Hovered, Movement? Lit, string Pinch, string Twist, string TwoFingers);
-
 /// <summary>Paints the bar, measured in screen pixels from its own top left corner.</summary>
 internal static class BarPainter
 {

@@ -33,7 +33,7 @@ internal sealed class PhoneBar
         litSeconds = MathF.Max(0, litSeconds - Clock.RealDelta);
         buzzSeconds = MathF.Max(0, buzzSeconds - Clock.RealDelta);
         var tremble = buzzSeconds > 0 ? MathF.Sin(buzzSeconds * 110) * 0.2f : 0;
-        var next = new BarLook(Phone.Roll, Phone.Tilt, Phone.Swing + tremble, hovered, litSeconds > 0 ? lit : null, DesktopTexts.Pinch, DesktopTexts.Twist, DesktopTexts.TwoFingers);
+        var next = BarLook.Still with { Roll = Phone.Roll, Tilt = Phone.Tilt, Swing = Phone.Swing + tremble, Hovered = hovered, Lit = litSeconds > 0 ? lit : null };
         Runtime.Current.NeedsDraw |= next != look;
         look = next;
     }

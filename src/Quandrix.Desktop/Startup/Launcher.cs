@@ -5,10 +5,11 @@ internal static class Launcher
 {
     public static void Play(Options options)
     {
-        using var folder = new FolderLock(options.DataFolder);
-        using var log = new LogFile(folder.Folder, options.Verbose ? Console.Out : null);
         var content = options.ContentFolder ?? ReadOnlyData.Locate();
         var firstScene = options.Scene ?? QuandrixGame.LoginScene;
+        using var warmUp = new WarmUp(content, firstScene);
+        using var folder = new FolderLock(options.DataFolder);
+        using var log = new LogFile(folder.Folder, options.Verbose ? Console.Out : null);
         var host = new DesktopHost(options, folder.Folder, content, log) { Activity = new ChannelStandIn(folder.Folder, options.PartnerAds) };
         using var runtime = new Runtime(host);
         if (!Catalogue.Has(firstScene)) throw new StartupException($"The game's content is missing from '{content}'.");
