@@ -11,6 +11,7 @@ public sealed class ContentBuild(string root, string outFolder, params string[] 
     private readonly List<ContentException> problems = [];
     private readonly List<(AssetKind Kind, string Name, Data At)> named = [];
     private readonly Dictionary<string, (string Label, Data Data)> built = [];
+    private readonly List<string> questionKeys = [];
     private readonly TemplateLibrary library = new();
     private readonly EnglishTexts english = new();
     private readonly Output output = new(outFolder);
@@ -95,6 +96,7 @@ public sealed class ContentBuild(string root, string outFolder, params string[] 
                 var level = new LevelFile(file, folder);
                 if (!index.Map!.TryAdd(level.Key, level.Playing)) throw file.Error($"there is another question {level.Key}");
 
+                questionKeys.Add(level.Key);
                 var question = level.Read(english, Note);
                 if (level.IsOnMap) onMap[level.Number] = question;
                 if (!level.IsTrivia) BuildTree(level.Key, folder, level.Scene, level.KeyOf);
@@ -151,7 +153,7 @@ public sealed class ContentBuild(string root, string outFolder, params string[] 
     {
         var at = new Data("", 0);
         var labels = built.GroupBy(pair => pair.Value.Label, pair => at.With(pair.Key)).Select(group => KeyValuePair.Create(group.Key, at.With(group)));
-        output.Write(Catalogue.FileOf(Catalogue.LabelsKey), at.With(labels).ToBytes());
+        output.Write(Catalogue.FileOf(Catalogue.LabelsKey), at.With(labels.Append(new("questions", at.With(questionKeys.Select(key => at.With(key)))))).ToBytes());
         foreach (var (key, (_, data)) in built) output.Write(Catalogue.FileOf(key), data.ToBytes());
 
         var resources = Path.Combine(root, "content", Catalogue.TextsFolder);

@@ -19,7 +19,7 @@ internal static class BarPainter
         var well = Movement.Upright.Box;
         canvas.Card(well, 30, Brush.Night);
         PhoneFigure.Draw(canvas, well.MidX + (look.Swing * 14), well.MidY, look.Roll + (look.Swing * 22), look.Tilt);
-        foreach (var movement in Movement.Buttons) DrawButton(canvas, movement, movement == look.Hovered, movement == look.Lit);
+        foreach (var movement in Movement.Buttons) DrawButton(canvas, movement, look);
 
         DrawReminder(canvas, 0, "icon-pinch", look.Pinch);
         DrawReminder(canvas, 1, "icon-twist", look.Twist);
@@ -27,8 +27,9 @@ internal static class BarPainter
         return surface.Snapshot();
     }
 
-    private static void DrawButton(SKCanvas canvas, Movement movement, bool hovered, bool pressed)
+    private static void DrawButton(SKCanvas canvas, Movement movement, BarLook look)
     {
+        var (hovered, pressed) = (movement == look.Hovered, movement == look.Lit);
         var face = movement.Box;
         var lip = face;
         lip.Offset(0, Lip);
@@ -37,17 +38,17 @@ internal static class BarPainter
         canvas.Card(lip, 24, Brush.Night);
         canvas.Card(face, 24, pressed ? Brush.Gold : hovered ? Brush.Haze : Brush.Slate);
         canvas.Icon(movement.Icon, Brush.Around(face.MidX, face.Top + 44, 64, 64), pressed ? Brush.Navy : Brush.Cream);
-        DrawKey(canvas, face.MidX, face.Bottom - 27, movement.ArrowAngle);
+        DrawKey(canvas, face.MidX, face.Bottom - 27, movement.ArrowAngle, look.SpaceKey);
     }
 
-    private static void DrawKey(SKCanvas canvas, float x, float y, float? arrowAngle)
+    private static void DrawKey(SKCanvas canvas, float x, float y, float? arrowAngle, string word)
     {
         var width = arrowAngle is null ? 78 : 42;
         canvas.Card(Brush.Around(x, y + 3, width, 32), 9, Brush.Night);
         canvas.Card(Brush.Around(x, y, width, 32), 9, Brush.Cream);
         if (arrowAngle is not { } angle)
         {
-            TextPainter.Draw(canvas, DesktopTexts.SpaceKey, Brush.Around(x, y, width - 8, 32), 22, Brush.Navy);
+            TextPainter.Draw(canvas, word, Brush.Around(x, y, width - 8, 32), 22, Brush.Navy);
             return;
         }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quandrix.Desktop;
 
 /// <summary>Opens the question that the command line named, as a debug level, once the game has come up.</summary>
@@ -5,5 +7,15 @@ internal static class LevelShortcut
 {
     public static void Arm(int question)
     {
+        var key = question.ToString(CultureInfo.InvariantCulture);
+        if (!Catalogue.KeysOf("questions").Contains(key)) throw new StartupException($"There is no question {key}.");
+
+        Scheduler.Run(OpenWhenReady(question));
+    }
+
+    private static IEnumerator<Wait> OpenWhenReady(int question)
+    {
+        yield return Wait.Until(() => Scene.Name == QuandrixGame.MainScene && GameManager.Instance.State != GameState.Idle);
+        ProfileManager.Instance.OpenSpecificLevelForDebug(question);
     }
 }

@@ -6,7 +6,7 @@ internal sealed class WarmUp(string content, string firstScene) : IDisposable
     private readonly Thread[] threads =
     [
         Begin(content, () => Catalogue.Get(firstScene)),
-        Begin(content, () => BarPainter.Paint(BarLook.Still, 0.5f).Dispose()),
+        Begin(content, () => BarPainter.Paint(new BarLook("a", "b", "c", "d"), 0.5f).Dispose()),
     ];
 
     public void Dispose() => Array.ForEach(threads, thread => thread.Join());
