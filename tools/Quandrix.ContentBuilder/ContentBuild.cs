@@ -141,12 +141,13 @@ public sealed class ContentBuild(string root, string outFolder, params string[] 
 
         if (problems.Count > 0) return;
 
+        DataFileBuilder.AddQuestionOrder(built["Config/" + nameof(AdmostRemoteHelper)].Data, questions);
         WriteCatalogue();
         pictures.Build(named.Where(asset => asset.Kind == AssetKind.Picture).Select(asset => asset.Name).Distinct());
         sounds.Build();
         FontBuilder.Build(root, outFolder);
         LanguageBuilder.Build(root, outFolder, texts);
-        // WIRE(frame): DataFileBuilder.Build(root, outFolder, questions);
+        DataFileBuilder.Build(root, outFolder, questions);
     }
 
     private void WriteCatalogue()
