@@ -7,6 +7,9 @@ public static class SaveGuard
 
     private static readonly PerRun<HashSet<string>> failing = new(() => []);
 
+    /// <summary>Whether the last save of that file failed.</summary>
+    public static bool IsUnsaved(string fileName) => failing.Value.Contains(fileName);
+
     public static bool Try(string fileName, Action save)
     {
         try

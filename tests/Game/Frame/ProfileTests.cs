@@ -59,12 +59,16 @@ public sealed class ProfileTests : FrameRun
     public void ARefusedSaveIsToldOnceAndTheGameGoesOn()
     {
         Load();
-        BlockSaves(FileName);
+        var block = BlockSaves(FileName);
         Profiles.User = new() { Coin = 60 };
         Profiles.User = new() { Coin = 70 };
 
         Assert.Equal([SaveGuard.Notice], Host.Notices);
         Assert.Equal((70, 50), (Profiles.User.Coin, FileUtilities.ReadRecord<UserProfile>(FileName)!.Coin));
+
+        block.Delete();
+        Runtime.Current.Quit();
+        Assert.Equal(70, FileUtilities.ReadRecord<UserProfile>(FileName)!.Coin);
     }
 
     private static void Load() => Scheduler.Run(Profiles.C_LoadUserProfile());

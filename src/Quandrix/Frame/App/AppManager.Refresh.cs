@@ -48,7 +48,10 @@ public sealed partial class AppManager
         if (helper.Questions is not { } order) return;
 
         // A question moves with its whole record, or trivia would lose its answers.
-        var records = pool.Questions.ToLookup(question => question.No);
+        // One that an earlier release's copy of the pool lacks comes from the shipped pool.
+        var known = pool.Questions.Select(question => question.No).ToHashSet();
+        var shipped = known.IsSupersetOf(order.Values) ? [] : FileUtilities.ReadShippedRecord<QuestionPool>(LocalFileQuestionPool).Questions;
+        var records = pool.Questions.Concat(shipped).ToLookup(question => question.No);
         pool.Questions = [.. order.OrderBy(entry => entry.Key).Select(entry => records[entry.Value].FirstOrDefault(new Question { No = entry.Value }))];
         FileUtilities.WriteRecord(pool, LocalFileQuestionPool);
     }

@@ -6,7 +6,9 @@ namespace Quandrix.Frame;
 public static partial class FileUtilities
 {
     /// <summary>Copies a read-only data file; a missing or damaged one is a failure and writes nothing.</summary>
-    public static void ReadAndWriteFile(string fileName) => SerializeObjectToFile(DataFile.Unwrap(ReadBytes(ReadOnlyData.PathOf(fileName))), fileName);
+    public static void ReadAndWriteFile(string fileName) => SerializeObjectToFile(ShippedText(fileName), fileName);
+
+    public static T ReadShippedRecord<T>(string fileName) where T : class => Json.Read<T>(ShippedText(fileName))!;
 
     /// <summary>Copies a read-only text file; a missing one is a failure and writes nothing.</summary>
     public static void ReadAndWriteFile2(string fileName) => SaveFile(Encoding.UTF8.GetBytes(TextOf(ReadBytes(ReadOnlyData.PathOf(fileName)))), fileName);
@@ -31,6 +33,8 @@ public static partial class FileUtilities
     }
 
     public static string CopyFileFromStreamingAssetAndroid(string from, string to, bool generateRandomName = false) => CopyFileFromStreamingAsset(from, to);
+
+    private static string ShippedText(string fileName) => DataFile.Unwrap(ReadBytes(ReadOnlyData.PathOf(fileName)));
 
     private static string WithRandomName(string path) => $"{Path.ChangeExtension(path, null)}{Guid.NewGuid():N}{Path.GetExtension(path)}";
 }

@@ -87,6 +87,13 @@ public sealed partial class ProfileManager : MonoSingleton<ProfileManager>
         SaveProfile();
     }
 
+    // Closing pauses first, so this is the last chance for progress that the disk refused.
+    protected override void OnPause(bool paused)
+    {
+        if (SaveGuard.IsUnsaved(AppConstants.LocalFileUserProfile)) SaveProfile();
+        if (SaveGuard.IsUnsaved(AppConstants.LocalFileBonusProfile)) SaveBonusProfile();
+    }
+
     private static void MatchQuestions(List<Level> levels, QuestionPool? pool)
     {
         for (var i = 0; i < levels.Count; i++)
