@@ -53,6 +53,7 @@ public sealed class SharedServiceTests : FrameRun
         Settings.Music = Settings.SoundFX = false;
         Pass(0.1f);
         Restart();
+        QuandrixGame.Boot();
         AudioManager.Instance.PlaySFX(AppConstants.SfxSuccess);
         SoundStep.Play(AppConstants.SfxClick);
         Assert.Empty(Mixer.Played);

@@ -25,6 +25,7 @@ public sealed partial class AppManager
         yield return Wait.Seconds(2);
         yield return Wait.For(C_CheckAndDownloadLanguages());
         yield return Wait.For(C_MakeLocalizationSetUp());
+        // WIRE(settings): if (SettingsManager.IsCreated) SettingsManager.Instance.SetCurrentLanguageText();
     }
 
     public void CheckAndFixRTL(Label text, string value)

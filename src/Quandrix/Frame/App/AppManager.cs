@@ -67,6 +67,7 @@ public sealed partial class AppManager : MonoSingleton<AppManager>
         if (paused)
         {
             if (NotificationManager.IsCreated) NotificationManager.Instance.SetNotificationStatus();
+            // WIRE(daily): if IsCreated, DailyRewards RefreshTime + CheckRewards, then DailyChallenge RefreshTime + CheckChallenge
             Preferences.SetString(PlayerPrefKeyLastActiveTime, Clock.SteadyNow.ToString(FMT, CultureInfo.InvariantCulture));
         }
         else if (NotificationManager.IsCreated)

@@ -30,9 +30,6 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
         sfxPlayer ??= Node.Add<AudioSource>();
         this.Print($"Mono bufferSize:{Mixer.BufferSize} bufferCount:{Mixer.BufferCount} sampleRate:{Mixer.SampleRate}");
         isInitialized = true;
-
-        // Content's own sounds must respect a switch that was turned off in an earlier run.
-        SoundStep.SoundFX = Settings.SoundFX;
         PlayBGMusic(RandomTrack);
     }
 

@@ -11,6 +11,8 @@ public static class QuandrixGame
 
     public static void Boot()
     {
+        // Content's own sounds must respect a switch that was turned off in an earlier run.
+        SoundStep.SoundFX = Settings.SoundFX;
         GlobalEventsManager.Inject();
         InternetConnectionManager.Inject();
         Scene.Order = [LoginScene, InitScene, MainScene];
