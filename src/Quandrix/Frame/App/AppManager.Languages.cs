@@ -25,7 +25,7 @@ public sealed partial class AppManager
         yield return Wait.Seconds(2);
         yield return Wait.For(C_CheckAndDownloadLanguages());
         yield return Wait.For(C_MakeLocalizationSetUp());
-        // WIRE(settings): if (SettingsManager.IsCreated) SettingsManager.Instance.SetCurrentLanguageText();
+        Scene.Find<SettingsManager>()?.SetCurrentLanguageText();
     }
 
     public void CheckAndFixRTL(Label text, string value)

@@ -29,5 +29,6 @@ public static partial class AppConstants
     public static string PlayStoreCrossPromoInfoCardHarrowleafImpression => Addresses.Current.PlayStoreCrossPromoInfoCardHarrowleafImpression;
     public static string PlayStoreCrossPromoCompScreenHarrowleaf => Addresses.Current.PlayStoreCrossPromoCompScreenHarrowleaf;
     public static string PlayStoreCrossPromoCompScreenHarrowleafImpression => Addresses.Current.PlayStoreCrossPromoCompScreenHarrowleafImpression;
-    public static string AppShareTextAndroid => $"{AppShareText} {AppStoreLink}{AppstoreId}";
+    public static string StorePage => AppStoreLink + AppstoreId;
+    public static string AppShareTextAndroid => $"{AppShareText} {StorePage}";
 }

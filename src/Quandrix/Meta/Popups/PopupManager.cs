@@ -82,8 +82,11 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
 
     public void ShowShopPoupPanel(bool isHideBanner) => Open<Component>(shopPopupPrefabRef);
 
-    // WIRE(shop): Open<ShopPanelControls>(…, panel => { panel.SetClaimButtonText(Translated(claimText)); panel.rewardCallback = callback; })
-    public void ShowHintSkipShopPopupPanel(string claimText, Action<bool> callback) => Open<Component>(hintSkipshopPopupPrefabRef);
+    public void ShowHintSkipShopPopupPanel(string claimText, Action<bool> callback) => Open<ShopPanelControls>(hintSkipshopPopupPrefabRef, panel =>
+    {
+        panel.SetClaimButtonText(Translated(claimText));
+        panel.rewardCallback = callback;
+    });
 
     private static string Translated(string key) => Translations.Get(key, key);
 

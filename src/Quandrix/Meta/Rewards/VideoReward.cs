@@ -9,7 +9,10 @@ public sealed class VideoReward(Action grant) : Component
 
     protected override void OnCreate() => Scheduler.AfterReal(Delay, Settle, Node);
 
-    protected override void OnPause(bool paused) => Settle();
+    protected override void OnPause(bool paused)
+    {
+        if (paused) Settle();
+    }
 
     protected override void OnQuit() => Settle();
 

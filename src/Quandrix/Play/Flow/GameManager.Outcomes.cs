@@ -5,7 +5,7 @@ public sealed partial class GameManager
 {
     public Template successPrefabRef = null!;
     public Template failurePrefabRef = null!;
-    public Template? levelUpPanelPrefabRef;
+    public Template levelUpPanelPrefabRef = null!;
 
     private Node? successGO;
     private Node? failureGO;
@@ -105,9 +105,7 @@ public sealed partial class GameManager
         var request = AdEventConstants.Success.GetWatchParams(null);
         request.requestParameters = new() { [AppConstants.FIRParamQuestion] = Digits(ActiveLevel.LQ) };
         AdsManager.Instance.WatchInterstitialAds(request, true);
-        // WIRE(win panel): make levelUpPanelPrefabRef required and drop the else
-        if (levelUpPanelPrefabRef is not null) levelUpPanelPrefabRef.InstantiateAsync().Then(ShowLevelUp);
-        else ReturnToMap();
+        levelUpPanelPrefabRef.InstantiateAsync().Then(ShowLevelUp);
     }
 
     private IEnumerator<Wait> C_DailySuccess()
@@ -140,7 +138,12 @@ public sealed partial class GameManager
 
         levelUpGO = panel;
         levelUpGO.BringToFront();
-        // WIRE(win panel): SetLevelUpText(Congratulation()), SetProgressBar, EnableButtons, SetBrainPointText; ShowRateButtons(false) when IsWonLevelRated
+        var controls = panel.Get<WinPanelControls>()!;
+        controls.SetLevelUpText(Congratulation());
+        controls.SetProgressBar(User.LevelIndex);
+        controls.EnableButtons(User.LevelIndex);
+        controls.SetBrainPointText(User.Coin);
+        controls.ShowRateButtons(!IsWonLevelRated);
         AudioManager.Instance.PlaySFX(AppConstants.SfxLevelUp, false);
         UpdateUserProfile();
     }

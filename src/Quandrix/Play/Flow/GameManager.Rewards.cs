@@ -19,6 +19,7 @@ public sealed partial class GameManager
     {
         User.Coin += coin;
         SaveBalance();
+        hintBtnMgr.ShowBtn();
     }
 
     public void AddUserHint(int hint)
@@ -33,11 +34,7 @@ public sealed partial class GameManager
         SaveBalance();
     }
 
-    public void WatchRewarded() => WatchForReward(AdEventConstants.GamePlay, () =>
-    {
-        AddUserCoin(AppConstants.GameDataWatchAdsRewardAmount);
-        hintBtnMgr.ShowBtn();
-    });
+    public void WatchRewarded() => WatchForReward(AdEventConstants.GamePlay, () => AddUserCoin(AppConstants.GameDataWatchAdsRewardAmount));
 
     public void WatchHintRewardedAdsBySideButton() => WatchForReward(AdEventConstants.Hint2x, () =>
     {
@@ -56,7 +53,6 @@ public sealed partial class GameManager
         if (Settings.IsInstagramRewardGiven) return;
 
         AddUserCoin(AppConstants.GameDataInstagramRewardAmount);
-        hintBtnMgr.ShowBtn();
         PlayBrainPointAnim(CoinAnimationStartPoint.INSTA);
         AnalyticsManager.Instance.AdjustTrackCustomEvent("INSTAGRAM_SHARE");
         Settings.IsInstagramRewardGiven = true;
@@ -64,17 +60,7 @@ public sealed partial class GameManager
 
     public void ShareToSocialMedia() => Links.Open(AppConstants.AppInstagramUrl);
 
-    public void ShowOfferWall()
-    {
-        if (!UtilityExtensions.IsHaveInternetConnection())
-        {
-            PopupManager.Instance.ShowWarningPopup(AppConstants.NetworkNotAvailableWarning);
-            return;
-        }
-
-        Track(AppConstants.FIRCROfferwall);
-        AdsManager.Instance.ShowOfferWall();
-    }
+    public void ShowOfferWall() => AdsManager.Instance.RequestOfferWall(AppConstants.FIRCROfferwall, QuestionParameters);
 
     public void GiveCreditFromOfferWall(Dictionary<string, object> offer)
     {
@@ -118,13 +104,7 @@ public sealed partial class GameManager
         InvokeHintRewardButtonStopEvent();
         var request = placement.GetWatchRwParams(watched =>
         {
-            if (!watched) return;
-
-            Scheduler.AfterReal(RewardDelay, () =>
-            {
-                this.Print("Ads finished, get reward!");
-                grant();
-            }, Node);
+            if (watched) VideoReward.Pay(grant);
         });
         request.requestParameters = request.showParameters = request.completeParameters = QuestionParameters;
         AdsManager.Instance.WatchRewardedAds(request, true);

@@ -83,6 +83,19 @@ public sealed partial class AdsManager : MonoSingleton<AdsManager>
         }
     }
 
+    /// <summary>What every offer-wall button does: warn when offline, or else report the click and ask for the wall.</summary>
+    public void RequestOfferWall(string eventKey, Dictionary<string, object>? parameters = null)
+    {
+        if (!UtilityExtensions.IsHaveInternetConnection())
+        {
+            PopupManager.Instance.ShowWarningPopup(AppConstants.NetworkNotAvailableWarning);
+            return;
+        }
+
+        Track(eventKey, parameters);
+        ShowOfferWall();
+    }
+
     public void ShowOfferWall()
     {
         Track("ev_ads_offerwall_ready_fail");

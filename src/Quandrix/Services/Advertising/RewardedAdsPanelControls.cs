@@ -22,9 +22,9 @@ public sealed class RewardedAdsPanelControls : BaseControls
         if (!string.IsNullOrEmpty(claimButtonText)) SetButtonText(claimButtonText);
     }
 
-    public void SetOfferText(string offer) => Write(offerText, offer);
+    public void SetOfferText(string offer) => offerText.Write(offer);
 
-    public void SetButtonText(string buttonText) => Write(claimButtonText, buttonText);
+    public void SetButtonText(string buttonText) => claimButtonText.Write(buttonText);
 
     public void SetRewardedParameters(WatchRewardedParams param) => rewardedParams = param;
 
@@ -41,12 +41,6 @@ public sealed class RewardedAdsPanelControls : BaseControls
     }
 
     private static void Decline(WatchRewardedParams request) => request.callback?.Invoke(false);
-
-    private static void Write(Label label, string text)
-    {
-        label.Text = text;
-        AppManager.Instance.CheckAndFixRTL(label, text);
-    }
 
     private void UnlessAnswered(float delay, Action action) => After(delay, () =>
     {
