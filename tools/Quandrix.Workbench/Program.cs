@@ -1,1 +1,54 @@
-return 0;
+using System.CommandLine;
+using Quandrix.Workbench;
+
+var language = new Option<string>("--language") { Description = "The phone's language.", DefaultValueFactory = _ => "English", Recursive = true };
+var seed = new Option<int>("--seed") { Description = "The seed of the game's random numbers.", DefaultValueFactory = _ => 1, Recursive = true };
+var output = new Option<string>("--out") { Description = "Where to write.", Required = true };
+var solved = new Option<bool>("--solved") { Description = "Show the level as it is won." };
+var data = new Option<string>("--data") { Description = "A data folder to use and keep." };
+var targets = new Argument<string[]>("targets") { Description = "Question numbers or screens; all by default." };
+var target = new Argument<string>("target") { Description = "A question number, the name of a tour, or a content key." };
+var script = new Argument<FileInfo>("file").AcceptExistingOnly();
+var root = new RootCommand("Plays and pictures the game without a window.") { language, seed };
+
+Verb(new("check", "Plays each level's mistake and solution.") { targets }, (given, options) => Verdicts.Judge(
+    Chosen(given, Questions()),
+    question => LevelCheck.Run(LevelEntry.Find(question) ?? throw new WorkbenchException("there is no such question"), options),
+    "won"));
+
+Verb(new("shot", "Writes a PNG of a level or a screen.") { target, output, solved }, (given, options) =>
+{
+    var name = given.GetRequiredValue(target);
+    Shots.Save(given.GetRequiredValue(output), given.GetValue(solved) ? Shots.Solved(name, options) : Shots.Visit(name, options, game => game.Shot()));
+    return 0;
+});
+
+Verb(new("sheet", "Writes contact sheets of levels and screens.") { targets, output }, (given, options) =>
+    ContactSheets.Make(Chosen(given, Questions().Concat(Shots.Tours)), given.GetRequiredValue(output), options));
+
+Verb(new("drive", "Plays a script of gestures against the whole game.") { script, data }, (given, options) => Verdicts.Judge(
+    [given.GetRequiredValue(script)],
+    file =>
+    {
+        using var drive = new DriveScript(options with { DataFolder = given.GetValue(data) });
+        drive.Play(file.FullName);
+    },
+    "played"));
+
+return root.Parse(args).Invoke();
+
+static IEnumerable<string> Questions() => LevelEntry.All.Select(level => level.ToString());
+
+string[] Chosen(ParseResult given, IEnumerable<string> all) => given.GetValue(targets) is { Length: > 0 } chosen ? chosen : [.. all];
+
+void Verb(Command command, Func<ParseResult, GameOptions, int> run)
+{
+    root.Add(command);
+    command.SetAction(given =>
+    {
+        var result = 1;
+        var options = new GameOptions { Language = given.GetRequiredValue(language), Seed = given.GetValue(seed) };
+        if (Verdicts.WhyFailed(() => result = run(given, options)) is { } why) Console.Error.WriteLine($"FAILED: {why}");
+        return result;
+    });
+}

@@ -50,13 +50,19 @@ public class BaseCellManager : Component
     /// <summary>Wins the level, if it is the one being played and has not been won yet.</summary>
     public virtual void Succeed()
     {
-        if (IsBeingPlayed) GameManager.Instance.Success();
+        if (Node.Get<PayOff>() is { } payOff) payOff.Begin(Report);
+        else Report();
+
+        void Report()
+        {
+            if (IsBeingPlayed) GameManager.Instance.Success();
+        }
     }
 
     /// <summary>Shows the failure mark and leaves the count as it is.</summary>
     public virtual void Fail()
     {
-        if (IsBeingPlayed) GameManager.Instance.Failure();
+        if (IsBeingPlayed && Node.Get<PayOff>()?.HasBegun != true) GameManager.Instance.Failure();
     }
 
     public Routine SucceedAfter(float seconds) => After(seconds, Succeed);

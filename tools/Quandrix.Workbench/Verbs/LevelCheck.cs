@@ -1,0 +1,46 @@
+namespace Quandrix.Workbench;
+
+/// <summary>Plays one level in every way that it promises to behave.</summary>
+public static class LevelCheck
+{
+    private const float IdleSeconds = 20;
+
+    /// <exception cref="WorkbenchException">The level broke a promise.</exception>
+    /// <exception cref="GestureException">A gesture could not be played.</exception>
+    public static void Run(LevelEntry level, GameOptions? options = null)
+    {
+        using (var game = HeadlessGame.AtQuestion(level.Number, options))
+        {
+            RequireFittingTexts(game.Level);
+            var waitingSolves = level.Solution.All(line => Gesture.Parse(line).IsWaiting);
+            if (!waitingSolves && game.Wait(IdleSeconds).IsWon) throw new WorkbenchException("it wins by itself");
+        }
+
+        using (var game = HeadlessGame.AtQuestion(level.Number, options)) WinOnce(game, level);
+        if (level.Mistake.Length == 0) return;
+
+        using (var game = HeadlessGame.AtQuestion(level.Number, options))
+        {
+            game.Do(level.Mistake).Player.WaitUntil(() => game.Logged(" - Failure") > 0, 10, "its mistake to fail it");
+            if (game.Wait(2).IsWon) throw new WorkbenchException("its mistake wins it");
+            WinOnce(game, level);
+        }
+    }
+
+    public static void RequireFittingTexts(Node root)
+    {
+        foreach (var label in root.AllInChildren<Label>(includeInactive: true))
+        {
+            if (!label.Fits) throw new WorkbenchException($"the text of {label.Node.Path} does not fit: {label.Text}");
+            if (label.MissingGlyphs is { Length: > 0 } missing) throw new WorkbenchException($"no font has '{missing}' for {label.Node.Path}");
+        }
+    }
+
+    private static void WinOnce(HeadlessGame game, LevelEntry level)
+    {
+        RequireFittingTexts(game.Solve().Level);
+        var wins = game.Wait(8).Logged("(GameManager): Success");
+        if (wins != 1) throw new WorkbenchException($"it was won {wins} times");
+        if (level.MapLevel is { } number && game.Profile.OpenedLevel != number + 1) throw new WorkbenchException("the win did not open exactly one level");
+    }
+}
