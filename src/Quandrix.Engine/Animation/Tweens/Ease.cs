@@ -1,7 +1,7 @@
 namespace Quandrix.Engine.Animation;
 
 /// <summary>How a change is spread over its time. Back overshoots at the end; Anticipate winds up at the start.</summary>
-public enum Ease { Linear, Smooth, In, Out, OutCubic, Sine, Back, Anticipate, Bounce, Elastic }
+public enum Ease { Linear, Smooth, In, Out, InCubic, OutCubic, Sine, Back, Anticipate, Bounce, Elastic }
 
 public static class Easing
 {
@@ -13,6 +13,7 @@ public static class Easing
         Ease.Smooth => t * t * (3 - (2 * t)),
         Ease.In => t * t,
         Ease.Out => t * (2 - t),
+        Ease.InCubic => t * t * t,
         Ease.OutCubic => 1 - MathF.Pow(1 - t, 3),
         Ease.Sine => (1 - float.CosPi(t)) / 2,
         Ease.Back => 1 - Ease.Anticipate.At(1 - t),

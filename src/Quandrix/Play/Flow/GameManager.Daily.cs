@@ -57,12 +57,28 @@ public sealed partial class GameManager
         dailyChallengeTimerButton?.Active = !isActive;
     }
 
-    // WIRE(daily): public bool DailyChallangeDone(), private void CheckDailyChallenge(), private void CheckDailyReward()
+    /// <summary>True while today's challenge is still to be done.</summary>
+    public bool DailyChallangeDone() => DailyChallenge.Instance.availableReward != 0;
 
-    // WIRE(daily): panel.Get<DailyBonusControls>()!.callback = callback;
-    public void DisplayDailyReward(Action? callback) => OpenRewardPanel(dailyBonusPrefabRef!, null, panel => { });
+    public void DisplayDailyReward(Action? callback) =>
+        OpenRewardPanel(dailyBonusPrefabRef!, null, panel => panel.Get<DailyBonusControls>()!.callback = callback);
 
     public void ShowDailyReward(Node? parent) => OpenRewardPanel(dailyRewardPrefabRef!, parent);
+
+    private void CheckDailyChallenge()
+    {
+        DailyChallenge.Instance.InitializeTimer();
+        ActivateDailyChallangeButtons(DailyChallenge.Instance.availableReward != 0);
+    }
+
+    /// <summary>The very first bonus waits for the first return to the map.</summary>
+    private void CheckDailyReward()
+    {
+        OwedPrize.Pay();
+        var clock = DailyRewards.Instance;
+        clock.Initialize();
+        if (clock.availableReward != 0 && clock.IsAnyRewardGivenBefore) DisplayDailyReward(null);
+    }
 
     private void OpenRewardPanel(Template template, Node? parent, Action<Node>? prepare = null)
     {

@@ -110,12 +110,18 @@ public sealed partial class GameManager
 
     private IEnumerator<Wait> C_DailySuccess()
     {
+        // Stored before anything is shown, so that the win survives whatever happens next.
+        DailyChallenge.Instance.SaveStreak();
+        OwedPrize.Keep(DailyRewardControls.SmallestPrize);
+
+        var controls = dailyChallengeCanvas!.Get<DailyChallengeControls>()!;
+        controls.OpenSuccesPopup();
         yield return ShowSuccessPanel();
         if (IsDebugLevel) yield break;
 
-        // WIRE(daily): var controls = dailyChallengeCanvas.Get<DailyChallengeControls>()!; UpdateDailyQuestionLeaderboard(controls.GetRemainingTime());
+        UpdateDailyQuestionLeaderboard(controls.GetRemainingTime());
         yield return Wait.Seconds(1);
-        // WIRE(daily): controls.ContinueToDailyReward();
+        controls.ContinueToDailyReward();
     }
 
     private Wait ShowSuccessPanel()

@@ -90,10 +90,10 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         if (!PlayFirstLevel())
         {
             State = GameState.Map;
-            // WIRE(daily): CheckDailyChallenge();
+            CheckDailyChallenge();
         }
 
-        // WIRE(daily): CheckDailyReward();
+        CheckDailyReward();
     }
 
     protected override void OnQuit() => EndDebugLevel();

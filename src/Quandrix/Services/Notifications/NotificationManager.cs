@@ -38,9 +38,10 @@ public sealed class NotificationManager : MonoSingleton<NotificationManager>
     public PlannedNotification DailyChallangeStartedNotification() =>
         Plan(nameof(DailyChallangeStartedNotification), "Daily Challenge is ready! Solve me with your best time!", UntilNext(time12hPoint));
 
-    // WIRE(daily): null unless GameManager.IsCreated && !GameManager.Instance.DailyChallangeDone()
-    public PlannedNotification? DailyChallangeReminderNotification() =>
-        Plan(nameof(DailyChallangeReminderNotification), "Last 2 Hours for Daily Challenge! Don’t forget to take your daily reward!", UntilNext(time10hPoint));
+    /// <summary>Null once today's challenge is used up.</summary>
+    public PlannedNotification? DailyChallangeReminderNotification() => GameManager.IsCreated && GameManager.Instance.DailyChallangeDone()
+        ? Plan(nameof(DailyChallangeReminderNotification), "Last 2 Hours for Daily Challenge! Don’t forget to take your daily reward!", UntilNext(time10hPoint))
+        : null;
 
     public PlannedNotification SundayNotification()
     {

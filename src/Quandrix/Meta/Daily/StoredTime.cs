@@ -1,0 +1,20 @@
+using System.Globalization;
+
+namespace Quandrix.Meta;
+
+/// <summary>A moment kept in the preferences.</summary>
+public static class StoredTime
+{
+    /// <summary>Null when there is none, or none that can be read.</summary>
+    public static DateTime? Read(string key)
+    {
+        var text = Preferences.GetString(key);
+        if (text.Length == 0) return null;
+        if (DateTime.TryParseExact(text, AppConstants.FMT, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)) return time;
+
+        Log.Warning($"The time stored as {key} cannot be read and is ignored.");
+        return null;
+    }
+
+    public static void Write(string key, DateTime time) => Preferences.SetString(key, time.ToString(AppConstants.FMT, CultureInfo.InvariantCulture));
+}
