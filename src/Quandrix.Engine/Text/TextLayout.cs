@@ -41,6 +41,7 @@ internal sealed partial class TextLayout
             Fits = FitsWidth && FitsHeight && text.Plain.Any(LineBreaks.IsThai);
         }
 
+        if (Fits && box.Align == TextAlign.Centre && rows.Count > text.Paragraphs.Count) rows = Balanced();
         Place();
     }
 
@@ -91,9 +92,17 @@ internal sealed partial class TextLayout
         return ordered;
     }
 
-    private List<Row> BreakLines()
+    /// <summary>The same number of lines in the narrowest room, so that no centred line is left with a single word.</summary>
+    private List<Row> Balanced()
     {
-        var limit = box.Wrap && box.Size.X > 0 ? box.Size.X / FontSize : float.PositiveInfinity;
+        var best = rows;
+        for (var share = 0.95f; share > 0.5f && BreakLines(share) is var narrower && narrower.Count == rows.Count; share -= 0.05f) best = narrower;
+        return best;
+    }
+
+    private List<Row> BreakLines(float share = 1)
+    {
+        var limit = box.Wrap && box.Size.X > 0 ? box.Size.X * share / FontSize : float.PositiveInfinity;
         var broken = new List<Row>();
         foreach (var paragraph in text.Paragraphs)
         {

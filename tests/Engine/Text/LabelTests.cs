@@ -12,7 +12,7 @@ public sealed class LabelTests : IDisposable
     public void WrapsThenShrinksThenOverflows()
     {
         var label = Make("Get all <b>three</b> hens out of the <color=#ff0000>rain</color>", 500, 200);
-        Assert.Equal(["Get all three hens out", "of the rain"], label.Lines.Select(line => line.Text));
+        Assert.Equal(["Get all three hens", "out of the rain"], label.Lines.Select(line => line.Text));
         Assert.Equal(48, label.FittedSize);
 
         label.Node.Size = new(500, 40);
