@@ -9,5 +9,10 @@ public sealed class MapGifts
 
 public record struct GiftRow(int Level, int GiftIndex);
 
-/// <summary>So many brain points (type 0), hints (1) or skips (2).</summary>
-public record struct Gift(int Amount, int GiftType);
+/// <summary>So many brain points, hints or skips.</summary>
+public record struct Gift(int Amount, int GiftType)
+{
+    public const int BrainPoints = 0;
+    public const int Hints = 1;
+    public const int Skips = 2;
+}

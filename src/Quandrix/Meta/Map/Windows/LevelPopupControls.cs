@@ -1,0 +1,21 @@
+namespace Quandrix.Meta;
+
+/// <summary>The window that offers a level.</summary>
+public sealed class LevelPopupControls : BaseControls
+{
+    public Label levelText = null!;
+    public Image characterLevelImage = null!;
+    public Node? challengeMarker;
+    public Label challengeInfo = null!;
+
+    public void SetPopup(int levelNo)
+    {
+        characterLevelImage.Sprite = MapLevelControls.Instance.GetCharacterSprite(levelNo);
+        levelText.Text = Translations.Get("Level_X", "Level {0}").Replace("{0}", FormattableString.Invariant($"{levelNo}"));
+        if (challengeMarker is null) return;
+
+        var difficulty = GameManager.Instance.GetActiveLevelDifficulty();
+        challengeMarker.Active = difficulty > 0;
+        challengeInfo.Text = FormattableString.Invariant($"{difficulty}");
+    }
+}
