@@ -9,6 +9,9 @@ internal sealed class WindowInput(GameWindow window, PhoneBar bar)
     private readonly Dictionary<(SDL_TouchID, SDL_FingerID), int> touches = [];
     private int touchCount;
 
+    // As they were at the event being handled: SDL's own record is already at the end of the queue.
+    private SDL_Keymod modifiers;
+
     public void Handle(in SDL_Event e)
     {
         switch (e.Type)
@@ -30,8 +33,9 @@ internal sealed class WindowInput(GameWindow window, PhoneBar bar)
             case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION or SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 OnTouch(e.tfinger);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN:
-                OnKey(e.key);
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
+                modifiers = e.key.mod;
+                if (e.key.down) OnKey(e.key);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 Keyboard.Type(e.text.GetText() ?? "");
@@ -47,8 +51,6 @@ internal sealed class WindowInput(GameWindow window, PhoneBar bar)
         ? new Rect(field.WorldCentre - (field.Size * field.WorldScale / 2), field.Size * field.WorldScale)
         : null);
 
-    private static bool IsHeld(SDL_Keymod keys) => (SDL_GetModState() & keys) != 0;
-
     private static bool IsOnScreen(Vector2 position) => new Rect(Vector2.Zero, Screen.Size).Contains(position);
 
     private static bool IsPaste(in SDL_KeyboardEvent e) => e.key switch
@@ -58,6 +60,8 @@ internal sealed class WindowInput(GameWindow window, PhoneBar bar)
         SDL_Keycode.SDLK_INSERT => (e.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0,
         _ => e.key == SDL_Keycode.SDLK_PASTE,
     };
+
+    private bool IsHeld(SDL_Keymod keys) => (modifiers & keys) != 0;
 
     private Vector2 ToScreen(float x, float y) => window.Layout.ToScreen(new(x, y));
 
