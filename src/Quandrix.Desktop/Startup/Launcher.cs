@@ -3,23 +3,34 @@ namespace Quandrix.Desktop;
 /// <summary>Puts a desktop game together and plays it until its window is closed.</summary>
 internal static class Launcher
 {
-    public static void Play(Options options)
+    // Tests of the window name another folder of built content, and a scene to show in place of the game.
+    private static readonly string content = Environment.GetEnvironmentVariable("QUANDRIX_CONTENT") ?? ReadOnlyData.Locate();
+    private static readonly string firstScene = Environment.GetEnvironmentVariable("QUANDRIX_SCENE") ?? QuandrixGame.LoginScene;
+
+    public static void Launch(string[] arguments)
     {
-        var content = options.ContentFolder ?? ReadOnlyData.Locate();
-        var firstScene = options.Scene ?? QuandrixGame.LoginScene;
+        // The three slow things before the first frame are done side by side.
         using var warmUp = new WarmUp(content, firstScene);
+        var parsing = Task.Run(() => CommandLine.Parse(arguments, Console.Out));
+        using var display = new Display();
+        if (parsing.GetAwaiter().GetResult() is not { } options) return;
+
         using var folder = new FolderLock(options.DataFolder);
+        var size = display.WindowSize(options.Size);
+        warmUp.Expect(new(size.Width * display.Density, size.Height * display.Density));
+
         using var log = new LogFile(folder.Folder, options.Verbose ? Console.Out : null);
         var host = new DesktopHost(options, folder.Folder, content, log) { Activity = new ChannelStandIn(folder.Folder, options.PartnerAds) };
         using var runtime = new Runtime(host);
         if (!Catalogue.Has(firstScene)) throw new StartupException($"The game's content is missing from '{content}'.");
         if (options.Level is { } question) LevelShortcut.Arm(question);
 
-        using var window = new GameWindow(options);
+        using var window = new GameWindow(size, options.Software);
         try
         {
-            if (options.Scene is null) QuandrixGame.Boot();
-            else Scene.Load(options.Scene);
+            if (firstScene == QuandrixGame.LoginScene) QuandrixGame.Boot();
+            else Scene.Load(firstScene);
+            warmUp.Finish();
             new GameLoop(runtime, host, window).Run();
         }
         catch (Exception error)

@@ -16,10 +16,4 @@ public sealed record Options
     public bool PartnerAds { get; init; }
     public bool Debug { get; init; }
     public bool Verbose { get; init; }
-
-    /// <summary>Another folder of built content, for tests of the window.</summary>
-    public string? ContentFolder { get; init; } = Environment.GetEnvironmentVariable("QUANDRIX_CONTENT");
-
-    /// <summary>A scene to show in place of the game, for tests of the window.</summary>
-    public string? Scene { get; init; } = Environment.GetEnvironmentVariable("QUANDRIX_SCENE");
 }

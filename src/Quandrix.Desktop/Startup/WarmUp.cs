@@ -1,25 +1,51 @@
+using SkiaSharp;
+
 namespace Quandrix.Desktop;
 
-/// <summary>While the window opens, other threads load what the first frame needs into the caches that all runs share.</summary>
-internal sealed class WarmUp(string content, string firstScene) : IDisposable
+/// <summary>While the window opens, other threads rehearse the first frame, which fills the caches that all runs share.</summary>
+internal sealed class WarmUp : IDisposable
 {
-    private readonly Thread[] threads =
-    [
-        Begin(content, () => Catalogue.Get(firstScene)),
-        Begin(content, () => BarPainter.Paint(new BarLook("a", "b", "c", "d"), 0.5f).Dispose()),
-    ];
+    private readonly TaskCompletionSource<float> scale = new();
+    private readonly Thread[] threads;
 
-    public void Dispose() => Array.ForEach(threads, thread => thread.Join());
+    public WarmUp(string content, string firstScene) =>
+        threads = [Begin(content, () => Rehearse(firstScene)), Begin(content, () => BarPainter.Paint(new("a", "b", "c", "d"), 0.5f).Dispose())];
 
-    private static Thread Begin(string content, Action load)
+    /// <summary>Pictures are cached by their size, so the rehearsal waits to be told the window's.</summary>
+    public void Expect(WindowLayout layout) => scale.TrySetResult(layout.Scale);
+
+    public void Finish() => Array.ForEach(threads, thread => thread.Join());
+
+    public void Dispose()
+    {
+        scale.TrySetResult(0);
+        Finish();
+    }
+
+    private static Thread Begin(string content, Action work)
     {
         var thread = new Thread(() =>
         {
-            // The run is only there to say where the content is, and whatever fails in it is reported by the real one.
-            using var run = new Runtime(new HeadlessHost("", content));
-            Log.Guard(load);
+            // A file as its data folder keeps this run from saving anything, and what fails in it is reported by the real one.
+            using var run = new Runtime(new HeadlessHost(Environment.ProcessPath!, content));
+            Log.Guard(work);
         });
         thread.Start();
         return thread;
+    }
+
+    private static void KeepOnlyTheLook(Node root)
+    {
+        foreach (var component in root.AllInChildren<Component>().Where(component => component is not (Graphic or Canvas)).ToArray()) component.Destroy();
+    }
+
+    private void Rehearse(string scene)
+    {
+        Catalogue.Get(scene).Instantiate(null, KeepOnlyTheLook);
+        if (scale.Task.Result is not (> 0 and var zoom)) return;
+
+        using var surface = SKSurface.Create(new SKImageInfo((int)(Screen.Width * zoom), (int)(Screen.Height * zoom)));
+        surface.Canvas.Scale(zoom);
+        Renderer.Draw(surface.Canvas);
     }
 }

@@ -11,24 +11,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private SDL_Rect? textArea;
 
-    public GameWindow(Options options)
+    public GameWindow((int Width, int Height) size, bool software)
     {
-        SDL_SetAppMetadata("Quandrix", DesktopHost.GameVersion, "quandrix");
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-
-        // Looking for a Wayland session where there is none fills the terminal with complaints.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-
-        // Without a display SDL settles for a driver that shows nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-        {
-            throw new StartupException("There is no display to open the game's window on.");
-        }
-
-        var size = options.Size is var (width, height) ? WindowLayout.Around(width, height) : FitDisplay();
-        Surface = (options.Software ? null : OpenWithOpenGl(size)) ?? OpenWithCpu(size);
+        Surface = (software ? null : OpenWithOpenGl(size)) ?? OpenWithCpu(size);
         SDL_SetWindowMinimumSize(Handle, Math.Min(size.Width, 225), Math.Min(size.Height, 435));
     }
 
@@ -78,13 +63,6 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         Surface.Dispose();
         SDL_DestroyWindow(Handle);
-        SDL_Quit();
-    }
-
-    private static (int Width, int Height) FitDisplay()
-    {
-        SDL_Rect usable;
-        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? WindowLayout.Fitting(usable.w, usable.h) : WindowLayout.Around(405, 720);
     }
 
     private ISurface? OpenWithOpenGl((int Width, int Height) size)

@@ -71,8 +71,11 @@ internal sealed class WindowInput(GameWindow window, PhoneBar bar)
 
         var button = e.Button == SDLButton.SDL_BUTTON_LEFT ? MouseButton.Left : MouseButton.Right;
         var position = ToScreen(e.x, e.y);
+
+        // Ctrl serves too, because some window managers keep Alt-drag for moving windows.
+        var twoFingers = IsHeld(SDL_Keymod.SDL_KMOD_ALT | SDL_Keymod.SDL_KMOD_CTRL);
         if (!e.down) MouseFingers.Up(button, position);
-        else if (IsOnScreen(position)) MouseFingers.Down(button, position, IsHeld(SDL_Keymod.SDL_KMOD_ALT));
+        else if (IsOnScreen(position)) MouseFingers.Down(button, position, twoFingers);
         else if (button == MouseButton.Left) bar.Perform(Movement.At(position));
     }
 
