@@ -17,7 +17,7 @@ public static class DataFileBuilder
         output.Write(AppConstants.LocalFileQuestionPool, DataFile.Of(new QuestionPool { DailyQuestions = daily, Questions = [.. questions] }));
         output.Write(AppConstants.LocalFileBonusPool, DataFile.Of(new SpecialQuestionsPool()));
         output.Write(AppConstants.LocalFileVersion, DataFile.Of(new Version { Lang = 1, Pool = 1, Total = questions.Count }));
-        output.Write(AppConstants.LocalFileCrossPromo, DataFile.Of(ReadCrossPromo(Path.Combine(config, "cross-promo.yaml"))));
+        output.Write(AppConstants.LocalFileCrossPromo, DataFile.Of(ReadCrossPromo(Yaml.Load(Path.Combine(config, "cross-promo.yaml")).AsList())));
         new PosterBuilder(repoRoot, outFolder).Build(Path.Combine(config, "posters.yaml"));
     }
 
@@ -46,9 +46,10 @@ public static class DataFileBuilder
         return daily;
     }
 
-    private static CrossPromo ReadCrossPromo(string path) => new()
+    private static CrossPromo ReadCrossPromo(List<Data> games) => new()
     {
-        Games = Yaml.Load(path).AsList().ConvertAll(game => new OtherGame
+        Row = [.. games.SelectMany((game, index) => (game["levels"]?.AsList() ?? []).Select(level => new PromoRow(Binder.Read<int>(level), index)))],
+        Games = games.ConvertAll(game => new OtherGame
         {
             Name = (game["name"] ?? throw game.Error("a game needs a name")).AsText(),
             Link = game["link"]?.Text ?? "",
