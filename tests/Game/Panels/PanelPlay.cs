@@ -27,7 +27,7 @@ internal static class PanelPlay
         game.Host.IsOnline = video != Video.Offline;
         game.Tap(button);
         if (video == Video.ClosedEarly) game.Tap("CloseVideo");
-        if (video == Video.Offline) game.Tap("WarningPanelPrefab/Close");
+        if (video == Video.Offline) game.Tap("CloseWarning");
         return game.Wait(4);
     }
 
