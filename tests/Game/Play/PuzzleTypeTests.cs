@@ -1,0 +1,78 @@
+using Quandrix.Workbench;
+
+namespace Quandrix.Tests;
+
+public sealed class PuzzleTypeTests
+{
+    [Theory]
+    [InlineData(" 004 ", true, 0)]
+    [InlineData("-4", false, 1)]
+    [InlineData("", false, 0)]
+    [InlineData("four", false, 0)]
+    [InlineData("99999999999999999999", false, 0)]
+    public void OnlyAWholeNumberIsJudged(string typed, bool wins, int failures)
+    {
+        using var game = HeadlessGame.AtQuestion(1902);
+
+        game.Level.Get<BaseCellManager>()!.NextStepWithValues([typed]);
+
+        Assert.Equal((wins, failures), (game.IsWon, game.Logged(" - Failure")));
+    }
+
+    [Fact]
+    public void AWrongOrderStartsOverAndRepeatedTapsAreIgnored()
+    {
+        using var game = HeadlessGame.AtQuestion(1903);
+
+        game.Tap("balloon").Tap("cloud").Wait(1);
+        game.Tap("balloon").Tap("balloon").Tap("dog").Tap("elephant").Tap("cloud").Tap("dog").Wait(1.5f);
+
+        Assert.Equal((true, 1), (game.IsWon, game.Logged(" - Failure")));
+    }
+
+    [Fact]
+    public void NoLiarCanBePickedBeforeEveryProofIsFound()
+    {
+        using var game = HeadlessGame.AtQuestion(1901);
+        var script = new Node("liars", game.Level).Add(new WhoIsLyingCellManager { proofCount = 2 });
+        game.Wait(0.1f);
+
+        foreach (var proof in new[] { 0, 0, 2, -1 }) script.CompleteProof(proof);
+        script.WrongAnswer();
+        script.CorrectAnswer();
+        Assert.Equal((false, 0), (game.IsWon, game.Logged(" - Failure")));
+
+        script.CompleteProof(1);
+        script.CorrectAnswer();
+        Assert.True(game.IsWon);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 'N')]
+    [InlineData(1, -1, 'E')]
+    [InlineData(-1, -1, 'S')]
+    [InlineData(-1, 1, 'N')]
+    [InlineData(-2, 1, 'W')]
+    [InlineData(float.NaN, 1, 'U')]
+    public void ADiagonalSwipeGoesToTheEarlierDirection(float x, float y, char direction) => Assert.Equal(direction, SwipeListener.DirectionOf(new(x, y)));
+
+    [Theory]
+    [InlineData(DeviceOrientation.LandscapeLeft, 1)]
+    [InlineData(DeviceOrientation.PortraitUpsideDown, 2)]
+    [InlineData(DeviceOrientation.LandscapeRight, 3)]
+    public void TurningThePhoneIsHeardAndTheNextLevelStartsUpright(DeviceOrientation pose, int quarterTurns)
+    {
+        using var game = HeadlessGame.AtQuestion(1901);
+        game.Level.Add(new OrientationListener { targetOrientation = pose, isCallBaseNextStep = true });
+
+        for (var turn = 0; turn < quarterTurns; turn++)
+        {
+            Assert.False(game.IsWon);
+            game.Player.RollLeft();
+        }
+
+        Assert.True(game.IsWon);
+        game.PlayQuestion(1902);
+        Assert.True(GyroUtility.IsNotRolled());
+    }
+}
