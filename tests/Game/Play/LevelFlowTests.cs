@@ -35,7 +35,7 @@ public sealed class LevelFlowTests
         }
 
         Assert.Equal(level + 1, game.Profile.LevelIndex);
-        Assert.Equal((1, 0), (game.Logged(": Success"), game.Logged(" - Failure")));
+        Assert.Equal((1, 0), (game.Logged("): Success"), game.Logged(" - Failure")));
     }
 
     [Fact]
