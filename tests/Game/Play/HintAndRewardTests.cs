@@ -36,7 +36,8 @@ public sealed class HintAndRewardTests
     {
         using var game = Playing(coins: 0);
 
-        game.Tap("SocialGift").Tap("SocialGift").Wait(3);
+        game.Tap("SocialGift").Wait(3);
+        GameManager.Instance.ShareToInstagram();
 
         Assert.Equal(100, game.Restart().Profile.Coin);
     }

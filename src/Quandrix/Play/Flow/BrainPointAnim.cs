@@ -16,7 +16,8 @@ public sealed class BrainPointAnim : MonoSingleton<BrainPointAnim>
         for (var start = Clock.Time; item.IsAlive && Clock.Time - start < FlightSeconds;)
         {
             var halves = 2 * (float)(Clock.Time - start) / FlightSeconds;
-            item.WorldPosition = halves < 1 ? Hermite(from, default, middle, sweep, halves) : Hermite(middle, sweep, to, default, halves - 1);
+            var point = halves < 1 ? Hermite(from, default, middle, sweep, halves) : Hermite(middle, sweep, to, default, halves - 1);
+            item.WorldPosition = Vector2.Clamp(point, item.Size / 2, Screen.Size - (item.Size / 2));
             yield return Wait.Frame;
         }
 
