@@ -13,8 +13,23 @@ public sealed class HintAndRewardTests
 
         game.Wait(0.5f).Tap("CloseHint").Tap("HintButton");
 
-        Assert.Contains("nibbling", game.Player.Find("Message").Get<Label>()!.Text);
+        Assert.Equal(Translations.Get("Hint401", ""), game.Player.Find("Message").Get<Label>()!.Text);
         Assert.Equal(70, game.Restart().Profile.Coin);
+    }
+
+    [Fact]
+    public void AHintShownInTheSceneOpensNoPopupAndCostsEachTime()
+    {
+        using var game = Playing(coins: 120, question: 419);
+        var hints = new List<string>();
+        PopupManager.OnCustomHint += hints.Add;
+
+        game.Tap("HintButton").Tap("HintButton").Tap("HintButton");
+
+        Assert.Equal(["hidden", "hidden"], hints);
+        Assert.Equal(20, game.Profile.Coin);
+        Assert.False(game.IsShown("CloseHint"));
+        Assert.True(game.IsShown("VideoHintButton"));
     }
 
     [Fact]
@@ -58,5 +73,6 @@ public sealed class HintAndRewardTests
         Assert.True(offer.rewardButton.WorldPosition.X > Screen.Width);
     }
 
-    private static HeadlessGame Playing(int coins) => HeadlessGame.Start(Profiles.AtLevel(LevelEntry.Of(1901).MapLevel ?? 1, coins)).PlayQuestion(1901);
+    private static HeadlessGame Playing(int coins, int question = 401) =>
+        HeadlessGame.Start(Profiles.AtLevel(LevelEntry.Of(question).MapLevel ?? 1, coins)).PlayQuestion(question);
 }

@@ -4,7 +4,7 @@ namespace Quandrix.Tests;
 
 public sealed class LevelFlowTests
 {
-    private const int TapQuestion = 1901;
+    private const int TapQuestion = 401;
 
     [Fact]
     public void AFreshInstallOpensLevelOneAndItsWinSurvivesAKill()
@@ -56,7 +56,7 @@ public sealed class LevelFlowTests
         left.Succeed();
         left.Fail();
 
-        Assert.False(game.Wait(1).IsWon);
+        Assert.False(game.Wait(3).IsWon);
         Assert.Equal(0, game.Logged(" - Failure"));
     }
 
@@ -102,6 +102,26 @@ public sealed class LevelFlowTests
         game.Runtime.Pause(true);
 
         Assert.Equal(3, game.Restart(killed: true).PlayLevel(2).Solve().Profile.OpenedLevel);
+    }
+
+    [Theory]
+    [InlineData("SettingsButton")]
+    [InlineData("ShopButton")]
+    [InlineData("GiftIcoRewarded")]
+    [InlineData("GiftIcoInsta")]
+    [InlineData("BrainImage")]
+    public void ALevelsPieceLaidOverAScreenElementIsTheOneGrabbed(string tag)
+    {
+        using var game = HeadlessGame.AtQuestion(TapQuestion);
+        var element = Scene.FindByTag(tag)!;
+        var copy = new Node("copy", game.Level) { Size = element.Size, WorldPosition = element.WorldPosition };
+        copy.Add(new Canvas { SortingOrder = 25 });
+        copy.Add(new Image { Sprite = element.Get<Image>()!.Sprite });
+        copy.Add<Drag>();
+
+        game.Player.Drag("copy", "snail");
+
+        Assert.True(game.Player.Find("snail").Contains(copy.WorldPosition));
     }
 
     [Fact]

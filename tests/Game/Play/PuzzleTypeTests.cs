@@ -12,20 +12,20 @@ public sealed class PuzzleTypeTests
     [InlineData("99999999999999999999", false, 0)]
     public void OnlyAWholeNumberIsJudged(string typed, bool wins, int failures)
     {
-        using var game = HeadlessGame.AtQuestion(1902);
+        using var game = HeadlessGame.AtQuestion(406);
 
         game.Level.Get<BaseCellManager>()!.NextStepWithValues([typed]);
 
-        Assert.Equal((wins, failures), (game.IsWon, game.Logged(" - Failure")));
+        Assert.Equal((wins, failures), (game.Wait(3).IsWon, game.Logged(" - Failure")));
     }
 
     [Fact]
     public void AWrongOrderStartsOverAndRepeatedTapsAreIgnored()
     {
-        using var game = HeadlessGame.AtQuestion(1903);
+        using var game = HeadlessGame.AtQuestion(413);
 
-        game.Tap("balloon").Tap("cloud").Wait(1);
-        game.Tap("balloon").Tap("balloon").Tap("dog").Tap("elephant").Tap("cloud").Tap("dog").Wait(1.5f);
+        game.Tap("elephant").Tap("mouse").Wait(1);
+        game.Tap("elephant").Tap("elephant").Tap("cat").Tap("mouse").Wait(4);
 
         Assert.Equal((true, 1), (game.IsWon, game.Logged(" - Failure")));
     }
@@ -33,7 +33,7 @@ public sealed class PuzzleTypeTests
     [Fact]
     public void NoLiarCanBePickedBeforeEveryProofIsFound()
     {
-        using var game = HeadlessGame.AtQuestion(1901);
+        using var game = HeadlessGame.AtQuestion(401);
         var script = new Node("liars", game.Level).Add(new WhoIsLyingCellManager { proofCount = 2 });
         game.Wait(0.1f);
 
@@ -62,17 +62,17 @@ public sealed class PuzzleTypeTests
     [InlineData(DeviceOrientation.LandscapeRight, 3)]
     public void TurningThePhoneIsHeardAndTheNextLevelStartsUpright(DeviceOrientation pose, int quarterTurns)
     {
-        using var game = HeadlessGame.AtQuestion(1901);
+        using var game = HeadlessGame.AtQuestion(401);
         game.Level.Add(new OrientationListener { targetOrientation = pose, isCallBaseNextStep = true });
 
         for (var turn = 0; turn < quarterTurns; turn++)
         {
             Assert.False(game.IsWon);
-            game.Player.RollLeft();
+            game.Player.RollLeft().Wait(2);
         }
 
         Assert.True(game.IsWon);
-        game.PlayQuestion(1902);
+        game.Wait(2).PlayQuestion(406);
         Assert.True(GyroUtility.IsNotRolled());
     }
 }
