@@ -63,18 +63,19 @@ public sealed class LevelCompleteTests
     }
 
     [Theory]
-    [InlineData("", true)]
-    [InlineData("pictures", false)]
-    [InlineData("record", false)]
-    public void A_promotion_shows_only_when_it_is_whole(string damaged, bool shown)
+    [InlineData("", "promotion")]
+    [InlineData("pictures", "promotion picture")]
+    [InlineData("record", nameof(System.Runtime.Serialization.SerializationException))]
+    public void A_promotion_shows_only_when_it_is_whole(string damaged, string complaint)
     {
+        var shown = damaged == "";
         using var game = HeadlessGame.Start(Profiles.AtLevel(3), new() { Prepare = () => Settings.CrossPromoEnabled = true });
         if (damaged == "pictures") Directory.Delete(Path.Combine(game.DataFolder, AppConstants.FolderCrossPromo), recursive: true);
         if (damaged == "record") File.WriteAllText(Path.Combine(game.DataFolder, AppConstants.LocalFileCrossPromo), "torn");
-        game.Expect("promotion").Expect("SerializationException").Restart().Win(3);
+        game.Expect(complaint).Restart().Win(3);
 
         Assert.Equal((shown, shown, !shown), (game.IsShown("SmallPromotion"), game.IsShown("TryPromotedGame"), game.IsShown("GiftBar")));
-        Assert.Equal(!shown, game.Host.Errors.Any(error => error.Contains("promotion")));
+        Assert.Equal(!shown, game.Host.Errors.Any(error => error.Contains(complaint)));
         Assert.Equal(GameState.Map, game.Tap("NextButton").State);
     }
 }
