@@ -48,6 +48,7 @@ public sealed class DailyRewardControls : BaseControls
         index = Lottery.Draw(Lottery.Tickets(rewardList.Select(row => (row.rewardIndex, row.percentage))));
         rewardImage.Sprite = Drawn.rewardImage;
         rewardText.Text = FormattableString.Invariant($"x{Drawn.rewardCount}");
+        Await(AppConstants.Open);
         OwedPrize.Keep(Prize);
     }
 
