@@ -38,6 +38,10 @@ public sealed partial class HeadlessGame : IDisposable
         {
             File.WriteAllBytes(Path.Combine(game.DataFolder, AppConstants.LocalFileUserProfile), DataFile.Of(profile));
             Settings.IsFirstLevelPlayed = true;
+
+            // A player who has come this far has had the first login bonus.
+            StoredTime.Write(DailyRewards.LastRewardTimeKey, game.Host.Now);
+            Preferences.SetInt(DailyRewards.LastRewardKey, 2);
         }
 
         game.options.Prepare?.Invoke();

@@ -69,7 +69,6 @@ public sealed partial class AppManager : MonoSingleton<AppManager>
             if (NotificationManager.IsCreated) NotificationManager.Instance.SetNotificationStatus();
             if (DailyRewards.IsCreated) DailyRewards.Instance.Initialize();
             if (DailyChallenge.IsCreated) DailyChallenge.Instance.InitializeTimer();
-            // WIRE(daily): if IsCreated, DailyRewards RefreshTime + CheckRewards, then DailyChallenge RefreshTime + CheckChallenge
             Preferences.SetString(PlayerPrefKeyLastActiveTime, Clock.SteadyNow.ToString(FMT, CultureInfo.InvariantCulture));
         }
         else if (NotificationManager.IsCreated)

@@ -9,8 +9,7 @@ public sealed partial class MapLevelControls
     public void GetLevel()
     {
         nextStep?.Stop();
-        // WIRE(daily): if (DailyRewards.IsAnyRewardGivenBefore || !this.Attempt(() => GameManager.Instance.DisplayDailyReward(WalkOn)))
-        WalkOn();
+        if (DailyRewards.Instance.IsAnyRewardGivenBefore || !this.Attempt(() => GameManager.Instance.DisplayDailyReward(WalkOn))) WalkOn();
     }
 
     public void ReturnToMap()

@@ -179,7 +179,7 @@ public sealed class LuckyWheel : BaseControls
 
     private void Leave(float delay)
     {
-        // WIRE(map): MapLevelControls.Instance.ReturnToMapFromLuckyWheel();
+        MapLevelControls.Instance.ReturnToMapFromLuckyWheel();
         Run(C_ReleaseWithDelay(delay));
     }
 
