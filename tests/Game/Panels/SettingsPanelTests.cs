@@ -10,7 +10,10 @@ public sealed class SettingsPanelTests
         using var game = OpenSettings().Tap("MusicSwitch").Tap("SoundSwitch").Tap("VibrateSwitch");
         Assert.False(IsMusicPlaying);
 
-        game.Tap("LanguageButton").Tap("LanguageChineseSimplified");
+        game.DoubleClick("LanguageButton");
+        Assert.Equal("English", Translations.CurrentLanguage);
+
+        game.Tap("LanguageChineseSimplified");
         Assert.True(game.IsShown("LanguageChineseSimplified/Tick"));
         Assert.False(game.IsShown("LanguageEnglish/Tick"));
         Assert.Equal("简体中文", game.Tap("CloseLanguages").TextOf("CurrentLanguage"));
