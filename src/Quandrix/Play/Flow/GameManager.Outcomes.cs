@@ -69,7 +69,7 @@ public sealed partial class GameManager
     {
         State = GameState.Map;
         PopupManager.Instance.ClearPopups();
-        // WIRE(map): MapLevelControls.Instance.GetLevel();
+        MapLevelControls.Instance.GetLevel();
     }
 
     private void BeginPlay(Node level)
