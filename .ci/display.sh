@@ -9,7 +9,7 @@ open_display() {
   await "the display" test -s "$work/display"
   DISPLAY=:$(<"$work/display")
   export DISPLAY SDL_VIDEO_DRIVER=x11 LC_ALL=C.UTF-8
-  openbox --config-file .ci/openbox.xml --startup "touch $work/managed" >/dev/null 2>&1 &
+  openbox --config-file "$PWD/.ci/openbox.xml" --startup "touch $work/managed" >/dev/null 2>&1 &
   await "the window manager" test -e "$work/managed"
 }
 

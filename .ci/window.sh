@@ -63,7 +63,7 @@ play_fixture() {
 
   xdotool windowminimize "$window"
   logs "Paused."
-  timeout 60 xdotool windowactivate --sync "$window"
+  xdotool windowactivate "$window"
   logs "Resumed."
 
   close_game

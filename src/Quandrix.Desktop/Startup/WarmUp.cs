@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Quandrix.Desktop;
@@ -41,6 +42,8 @@ internal sealed class WarmUp : IDisposable
 
     private void Rehearse(string scene)
     {
+        // The game's components can only be named once their assembly is loaded.
+        RuntimeHelpers.RunClassConstructor(typeof(QuandrixGame).TypeHandle);
         Catalogue.Get(scene).Instantiate(null, KeepOnlyTheLook);
         if (scale.Task.Result is not (> 0 and var zoom)) return;
 
