@@ -1,0 +1,3 @@
+namespace Quandrix.Levels;
+
+public enum BrushColor { Blue, Yellow, Green }

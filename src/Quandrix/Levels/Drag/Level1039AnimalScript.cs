@@ -1,0 +1,14 @@
+namespace Quandrix.Levels;
+
+/// <summary>An animal that answers the pieces named "Rope" and "Spear", each in its own way.</summary>
+public sealed class Level1039AnimalScript : Component
+{
+    public TransitionGroup ropeTransition = null!;
+    public TransitionGroup spearTransition = null!;
+
+    protected override void OnContactBegin(Node other)
+    {
+        if (other.Name == "Rope") ropeTransition.Begin();
+        else if (other.Name == "Spear") spearTransition.Begin();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Quandrix.Levels;
+
+/// <summary>A door that answers anything that touches it.</summary>
+public sealed class Level1046DoorScript : Component
+{
+    public TransitionGroup transition = null!;
+
+    protected override void OnContactBegin(Node other) => transition.Begin();
+}

@@ -1,0 +1,19 @@
+namespace Quandrix.Levels;
+
+/// <summary>Put a written piece on a balloon.</summary>
+public sealed class Level276CellManager : DropCountCellManager
+{
+    public float finalTransitionWaitTime = 0.3f;
+
+    protected override bool CountsAnyReport => false;
+
+    protected override void OnDrop(Node piece, Node target)
+    {
+        piece.Freeze();
+        piece.Get<Label>()?.Touchable = false;
+        target.Get<Level276BalloonCheck>()?.selectedOne = true;
+        target.Children.FirstOrDefault().BeginTransitions();
+    }
+
+    protected override void OnComplete() => Finale(0, null, finalTransitionWaitTime);
+}

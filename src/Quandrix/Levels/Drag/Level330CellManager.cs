@@ -1,0 +1,22 @@
+namespace Quandrix.Levels;
+
+/// <summary>Each contact plays the left or the right side; the content counts the steps.</summary>
+public sealed class Level330CellManager : BaseCellManager
+{
+    public TransitionGroup leftTransitions = null!;
+    public TransitionGroup rightTransitions = null!;
+    public TransitionGroup enableDisableTransitions = null!;
+    public TransitionGroup finalTransitions = null!;
+
+    public override void NextStepWithInteraction(Node[] gos)
+    {
+        if (gos is [var piece, var target])
+        {
+            Log.Info($"{stepSize} Player: {piece.Name} Target: {target.Name}");
+            if (stepSize == 0) enableDisableTransitions.Begin();
+            (target.Name == "Left" ? leftTransitions : rightTransitions).Begin();
+        }
+
+        if (questionStepSize == stepSize + 1) finalTransitions.Begin();
+    }
+}

@@ -1,0 +1,27 @@
+namespace Quandrix.Levels;
+
+/// <summary>A contact puts the lights out; the big lamp sends the piece back.</summary>
+public sealed class Level821CellManager : DropCountCellManager
+{
+    public Node dragPlayer = null!;
+    public TransitionGroup[] lightOffTransitions = [];
+    public Vector2 defaultPos;
+
+    public void OpenBigLamp()
+    {
+        dragPlayer.WorldPosition = defaultPos;
+        dragPlayer.Z = 0;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        defaultPos = dragPlayer.WorldPosition;
+    }
+
+    protected override void OnDrop(Node piece, Node target)
+    {
+        target.Freeze();
+        foreach (var group in lightOffTransitions) group.Begin();
+    }
+}
