@@ -43,7 +43,7 @@ public sealed class BrainCounter : Component
         {
             Shown += (balance - Shown) / left;
             icon.Pulse(seconds: CountSeconds / Ticks);
-            AudioManager.Instance.PlaySFX("coin");
+            if (!HitTest.IsCovered(Node)) AudioManager.Instance.PlaySFX("coin");
             yield return Wait.RealSeconds(CountSeconds / Ticks);
         }
     }
