@@ -13,10 +13,13 @@ public sealed class AudioSource : Component
     public bool IsPlaying => Mixer.VoicesOf(this).Any(voice => voice.IsPlaying);
 
     /// <summary>Plays <see cref="Clip"/> from its start, in place of what an earlier call began.</summary>
-    public void Play()
+    public void Play() => PlayFrom(0);
+
+    /// <summary>Like <see cref="Play"/>, from that many seconds into the clip.</summary>
+    public void PlayFrom(float seconds)
     {
         main?.Stop();
-        main = Begin(Clip, 1, Loop);
+        main = Begin(Clip, 1, Loop, Math.Max(0, seconds));
     }
 
     /// <summary>Plays a clip once over whatever else is playing.</summary>
@@ -34,5 +37,6 @@ public sealed class AudioSource : Component
 
     protected internal override void OnDisable() => Stop();
 
-    private Voice? Begin(AudioClip? clip, float volume, bool loop) => clip is null || !IsRunning ? null : Mixer.Add(new Voice(clip, this, volume, loop));
+    private Voice? Begin(AudioClip? clip, float volume, bool loop, float from = 0) =>
+        clip is null || !IsRunning ? null : Mixer.Add(new Voice(clip, this, volume, loop, from));
 }

@@ -1,7 +1,7 @@
 namespace Quandrix.Engine.Audio;
 
 /// <summary>One sounding of a clip. The game clock says whether it plays; the read position says what is heard.</summary>
-internal sealed class Voice(AudioClip clip, AudioSource? source, float volume, bool loop)
+internal sealed class Voice(AudioClip clip, AudioSource? source, float volume, bool loop, float from = 0)
 {
     // Stops and changes of volume are spread over 10 ms, or they would click.
     private const float GainStep = 100f / Mixer.SampleRate;
@@ -9,10 +9,10 @@ internal sealed class Voice(AudioClip clip, AudioSource? source, float volume, b
     // The sound card runs a little behind the game, and must be left time to finish.
     private const double Grace = 0.5;
 
-    private readonly double start = Clock.RealTime;
+    private readonly double start = Clock.RealTime - from;
     private double? stoppedAt;
     private float? gain;
-    private int position;
+    private int position = (int)(from * Mixer.SampleRate);
 
     public AudioClip Clip => clip;
     public AudioSource? Source => source;
