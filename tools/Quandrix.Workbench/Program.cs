@@ -35,6 +35,13 @@ Verb(new("drive", "Plays a script of gestures against the whole game.") { script
     },
     "played"));
 
+Verb(new("journey", "Plays from a fresh install through every map level, by input alone."), (_, options) =>
+{
+    using var journey = new Journey(options);
+    return Verdicts.Judge(Journey.Levels, journey.Play, "won", parallel: false, beforeTotal: () =>
+        Console.WriteLine($"pressed on the way: {string.Join(", ", journey.Presses.Select(press => $"{press.Key} x{press.Value}"))}"));
+});
+
 return root.Parse(args).Invoke();
 
 static IEnumerable<string> Questions() => LevelEntry.All.Select(level => level.ToString());
