@@ -18,8 +18,9 @@ public sealed class MapTests
         Assert.Equal(start.Y - 500, OnScreen(12).Y, 2f);
         Assert.False(Map.levelWindow.On);
 
-        game.Do("swipe (0 0) up", "wait 1");
-        Assert.True(OnScreen(12).Y > start.Y, "A swipe flings the road on.");
+        // Let go in motion, it runs on.
+        game.Do("press (0 0)", "move by 0 500 in 0.15", "release", "wait 1");
+        Assert.InRange(OnScreen(12).Y - start.Y, 100, 1000);
     }
 
     [Fact]
@@ -29,11 +30,11 @@ public sealed class MapTests
         var (foot, seen) = (CameraHeight, new SortedSet<int>());
         while (!game.IsShown("TopWindow") && Clock.RealTime < 120)
         {
-            game.Do("wheel (0 0) 4", "wait 0.3");
             var blocks = Scene.FindAll<BgNumberControl>().ToList();
             Assert.Equal(Road.maxElemanOnList, blocks.Count);
             Assert.InRange(CameraHeight, blocks.Min(block => block.Node.Y) - 2.7f, blocks.Max(block => block.Node.Y) + 2.7f);
             seen.UnionWith(Scene.FindAll<NumberButtonControls>().Select(button => button.ButtonNumber).Where(level => OnScreen(level).Y is > 0 and < Screen.Height));
+            game.Do("wheel (0 0) 4", "wait 0.3");
         }
 
         Assert.Equal(Enumerable.Range(1, 361), seen);
