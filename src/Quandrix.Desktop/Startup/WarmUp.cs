@@ -6,11 +6,20 @@ namespace Quandrix.Desktop;
 /// <summary>While the window opens, other threads rehearse the first frame, which fills the caches that all runs share.</summary>
 internal sealed class WarmUp : IDisposable
 {
+    private readonly int painters = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
     private readonly TaskCompletionSource<float> scale = new();
+    private readonly Lazy<Template> scene;
     private readonly Thread[] threads;
 
-    public WarmUp(string content, string firstScene) =>
-        threads = [Begin(content, () => Rehearse(firstScene)), Begin(content, () => BarPainter.Paint(new("a", "b", "c", "d"), 0.5f).Dispose())];
+    public WarmUp(string content, string firstScene)
+    {
+        scene = new(() => Read(firstScene));
+        threads =
+        [
+            .. Enumerable.Range(0, painters).Select(share => Begin(content, () => Rehearse(share))),
+            Begin(content, () => BarPainter.Paint(new("a", "b", "c", "d"), 0.5f).Dispose()),
+        ];
+    }
 
     /// <summary>Pictures are cached by their size, so the rehearsal waits to be told the window's.</summary>
     public void Expect(WindowLayout layout) => scale.TrySetResult(layout.Scale);
@@ -35,16 +44,23 @@ internal sealed class WarmUp : IDisposable
         return thread;
     }
 
-    private static void KeepOnlyTheLook(Node root)
-    {
-        foreach (var component in root.AllInChildren<Component>().Where(component => component is not (Graphic or Canvas)).ToArray()) component.Destroy();
-    }
-
-    private void Rehearse(string scene)
+    private static Template Read(string key)
     {
         // The game's components can only be named once their assembly is loaded.
         RuntimeHelpers.RunClassConstructor(typeof(QuandrixGame).TypeHandle);
-        Catalogue.Get(scene).Instantiate(null, KeepOnlyTheLook);
+        return Catalogue.Get(key);
+    }
+
+    /// <summary>Leaves one painter's share of the graphics, and nothing that would act.</summary>
+    private void KeepShare(Node root, int share)
+    {
+        var kept = root.AllInChildren<Graphic>().Where((_, index) => index % painters == share).ToHashSet<Component>();
+        foreach (var component in root.AllInChildren<Component>().Where(component => component is not Canvas && !kept.Contains(component)).ToArray()) component.Destroy();
+    }
+
+    private void Rehearse(int share)
+    {
+        scene.Value.Instantiate(null, root => KeepShare(root, share));
         if (scale.Task.Result is not (> 0 and var zoom)) return;
 
         using var surface = SKSurface.Create(new SKImageInfo((int)(Screen.Width * zoom), (int)(Screen.Height * zoom)));
