@@ -72,7 +72,7 @@ public class LuckyWheelTests
     }
 
     private static HeadlessGame AtWheel() =>
-        HeadlessGame.Start(Profiles.AtLevel(10)).PlayLevel(10).Solve().When("NextButton").Do("wait for SpinButton");
+        HeadlessGame.Start(Profiles.AtLevel(10)).PlayLevel(10).Solve().When("NoThanksButton").Do("wait for SpinButton");
 
     private static Prize UnderPointer(HeadlessGame game)
     {
