@@ -20,7 +20,7 @@ public class DailyChallengeTests
         Assert.Equal(31, scores.Count);
         Assert.All(scores, seconds => Assert.InRange(seconds, 0, 30));
         Assert.Equal(6, game.Profile.PassedLevels.Count);
-        Assert.Equal(0, Enumerable.Range(0, 8).Sum(level => Preferences.GetInt($"LevelComplete_{level}")));
+        Assert.Equal(0, Enumerable.Range(0, 8).Sum(level => Preferences.GetInt(MirravelModule.Generated.EventNames.GetLevelCompleteEventName(level))));
     }
 
     [Fact]

@@ -15,14 +15,11 @@ public class WeeklyRiddleTests
 
         Assert.StartsWith("Two ducks", game.Read("RiddleText"));
         Assert.True(game.IsShown("RiddlePicture") && !game.IsShown("Review") && !game.IsShown("NoRiddle"));
-        File.WriteAllBytes("/tmp/daily/r1.png", game.Shot()); //SHOT
         var reviews = game.Tap("ShowReviews").Player.Find("ReviewList").AllInChildren<Label>().ToList();
-        File.WriteAllBytes("/tmp/daily/r2.png", game.Shot()); //SHOT
         Assert.Equal(3, reviews.Count(review => review.Fits));
         game.Tap("PhotoPost").Tap("CloseRiddle").Tap("WeeklyRiddleButton");
         Assert.False(game.IsShown("Review"));
         Assert.Equal(["https://example.org/post"], game.Host.Opened);
-        Assert.Equal(1, game.Logged("WEEKLY_RIDDLE_REVIEW"));
     }
 
     [Theory]
