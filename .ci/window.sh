@@ -70,6 +70,14 @@ play_fixture() {
   ! grep " error: " "$log" || fail "Errors were logged."
 }
 
+fall_back() {
+  open_display
+  export SDL_OPENGL_LIBRARY=/nowhere SDL_EGL_LIBRARY=/nowhere
+  start_game
+  logs "drawn by the CPU"
+  close_game
+}
+
 start_published_game() {
   open_display
   [[ -n $(ls "$(dirname "$game")/licences") ]] || fail "The licences are missing."

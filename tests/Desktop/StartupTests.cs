@@ -74,5 +74,5 @@ public sealed class StartupTests : IDisposable
     [InlineData("/usr/bin/xterm", false)]
     [InlineData("market://details?id=x", false)]
     [InlineData("", false)]
-    public void Only_web_addresses_are_opened(string address, bool allowed) => Assert.Equal(allowed, WebAddress.Parse(address) is not null);
+    public void Only_web_addresses_are_opened(string address, bool allowed) => Assert.Equal(allowed, Links.IsWebAddress(address));
 }

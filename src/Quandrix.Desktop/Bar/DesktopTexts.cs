@@ -14,6 +14,5 @@ internal static class DesktopTexts
     public static string Twist => Translations.Get("PhoneBar_Twist", "Right-drag: twist");
     public static string TwoFingers => Translations.Get("PhoneBar_TwoFingers", "Alt-drag: two fingers");
     public static string Copied => Translations.Get("Notice_Copied", "Copied to the clipboard.");
-    public static string NoAddress => Translations.Get("Notice_NoAddress", "No address is set for this link.");
     public static string CannotOpen => Translations.Get("Notice_CannotOpen", "This link cannot be opened.");
 }

@@ -33,14 +33,14 @@ internal sealed class DesktopHost(Options options, string dataFolder, string rea
 
     public void OpenAddress(string address)
     {
-        if (string.IsNullOrWhiteSpace(address)) Notify(DesktopTexts.NoAddress);
-        else if (WebAddress.Parse(address) is not { } web || !SDL_OpenURL(web.AbsoluteUri)) Notify(DesktopTexts.CannotOpen);
+        // Anything but a web address could start a program.
+        if (!Links.IsWebAddress(address) || !SDL_OpenURL(new Uri(address).AbsoluteUri)) Notify(DesktopTexts.CannotOpen);
     }
 
     public void Get(string address, Action<byte[]?, string?>? done = null)
     {
         if (!IsOnline) Downloads.Refuse("The network is not reachable.", done);
-        else if (WebAddress.Parse(address) is { } web) _ = Downloads.Fetch(web, done);
+        else if (Links.IsWebAddress(address)) _ = Downloads.Fetch(new Uri(address), done);
         else Downloads.Refuse("Not a web address.", done);
     }
 

@@ -16,7 +16,9 @@ public static class Links
             return true;
         }
 
-        Runtime.Host.Notify(string.IsNullOrWhiteSpace(address) ? NoAddressNotice : "This link is not a web address.");
+        Runtime.Host.Notify(string.IsNullOrWhiteSpace(address)
+            ? Translations.Get("Notice_NoAddress", NoAddressNotice)
+            : Translations.Get("Notice_NotWeb", "This link is not a web address."));
         return false;
     }
 
