@@ -101,7 +101,7 @@ public sealed class MapTests
     [Fact]
     public void A_row_that_names_no_gift_does_not_hold_the_player_up()
     {
-        using var game = OnMap(4, new(5, 9)).Expect("Index was out of range");
+        using var game = OnMap(4, new(5, 1)).Expect("Index was out of range");
 
         Assert.False(game.IsShown("GiftBox"));
         WinAndReturn(game, 4).Player.WaitFor("LevelWindow", 4);
@@ -157,15 +157,8 @@ public sealed class MapTests
 
     private static HeadlessGame OnMap(int level) => HeadlessGame.Start(Profiles.AtLevel(level)).Wait(1);
 
-    private static HeadlessGame OnMap(int level, GiftRow gift) => HeadlessGame.Start(Profiles.AtLevel(level), new()
-    {
-        Offline = true,
-        Prepare = () =>
-        {
-            Settings.MapGiftsEnabled = true;
-            FileUtilities.WriteRecord(new MapGifts { Rows = [gift], Gifts = [new(2, Gift.Hints)] }, AppConstants.LocalFileMapGifts);
-        },
-    }).Wait(1);
+    private static HeadlessGame OnMap(int level, GiftRow row) =>
+        HeadlessGame.Start(Profiles.AtLevel(level), new() { Prepare = () => Profiles.StoreMapGift(row, new(2, Gift.Hints)) }).Wait(1);
 
     private static HeadlessGame WinAndReturn(HeadlessGame game, int level)
     {

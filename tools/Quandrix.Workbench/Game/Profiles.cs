@@ -12,4 +12,11 @@ public static class Profiles
         OpenedLevel = level,
         PassedLevels = [.. Enumerable.Range(1, level - 1).Select(number => new Level(number, 0))],
     };
+
+    /// <summary>Switches the map's gifts on, with a table of one row and one gift.</summary>
+    public static void StoreMapGift(GiftRow row, Gift gift)
+    {
+        Settings.MapGiftsEnabled = true;
+        FileUtilities.WriteRecord(new MapGifts { Rows = [row], Gifts = [gift] }, AppConstants.LocalFileMapGifts);
+    }
 }

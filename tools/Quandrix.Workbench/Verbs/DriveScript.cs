@@ -4,7 +4,8 @@ namespace Quandrix.Workbench;
 
 /// <summary>
 /// Plays a text file against the whole game, a gesture or a command a line. Before the game starts:
-/// <c>profile LEVEL [COINS]</c>, <c>preference KEY VALUE</c>, <c>offline</c>, <c>debug</c>, <c>partner-ads</c>, <c>boot</c> (stop at the login scene).
+/// <c>profile LEVEL [COINS]</c>, <c>preference KEY VALUE</c>, <c>map-gift LEVEL AMOUNT</c>,
+/// <c>offline</c>, <c>debug</c>, <c>partner-ads</c>, <c>boot</c> (stop at the login scene).
 /// Then: <c>level QUESTION</c>, <c>play LEVEL</c>, <c>solve</c>, <c>open KEY</c>, <c>restart [DAYS]</c>, <c>expect PIECE</c>, <c>expect-won</c>, <c>status</c>, <c>shot FILE</c>.
 /// </summary>
 public sealed class DriveScript(GameOptions options) : IDisposable
@@ -50,6 +51,7 @@ public sealed class DriveScript(GameOptions options) : IDisposable
             case ["profile", var level]: profile = Profiles.AtLevel(Number(level)); break;
             case ["profile", var level, var coins]: profile = Profiles.AtLevel(Number(level), Number(coins)); break;
             case ["preference", var key, var value]: options = options with { Prepare = options.Prepare + (() => Store(key, value)) }; break;
+            case ["map-gift", var level, var amount]: options = options with { Prepare = options.Prepare + (() => Profiles.StoreMapGift(new(Number(level), 0), new(Number(amount), Gift.BrainPoints))) }; break;
             case ["offline"]: options = options with { Offline = true }; break;
             case ["debug"]: options = options with { Debug = true }; break;
             case ["partner-ads"]: options = options with { PartnerAds = true }; break;
