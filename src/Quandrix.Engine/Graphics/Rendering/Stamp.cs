@@ -44,7 +44,8 @@ internal sealed class Stamp
             canvas.ResetMatrix();
             canvas.Translate(MathF.Floor(matrix.TransX + 0.5f), MathF.Floor(matrix.TransY + 0.5f));
             canvas.Scale(MathF.Sign(matrix.ScaleX), MathF.Sign(matrix.ScaleY));
-            BitmapCache.Shared.Draw(canvas, art, size, SKSamplingOptions.Default, paint);
+            if (size.Height > canvas.DeviceClipBounds.Height + (Band.Rows / 2)) Band.DrawVisible(canvas, art, size, paint);
+            else BitmapCache.Shared.Draw(canvas, art, size, SKSamplingOptions.Default, paint);
         }
     }
 
