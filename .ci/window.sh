@@ -78,10 +78,33 @@ fall_back() {
   close_game
 }
 
-start_published_game() {
+logged_in_order() {
+  local line at=0 found
+  for line in "$@"; do
+    found=$(tail -n "+$((at + 1))" "$work/output" | grep -nF -m 1 -- "$line" | cut -d: -f1)
+    [[ -n $found ]] || fail "'$line' is missing from the log or out of order."
+    at=$((at + found))
+  done
+}
+
+started_up() {
+  logs "$1"
+  logged_in_order "Application manager initialized" "Initializing ads" "1. Game configs initialized!" "Force Offer Phase Completed!" \
+    "Att Check Phase Completed!" "3. User Data initialized!" "Store Data initialized!" "Entering Game" "$1"
+}
+
+# A first start opens level 1, where the snail is the answer. The second start finds that win and opens the map.
+win_first_level() {
   open_display
   [[ -n $(ls "$(dirname "$game")/licences") ]] || fail "The licences are missing."
   start_game
-  logs "Scene: Quandrix"
+  started_up "newState: Playing"
+  click 70 -570
+  logs "newState: LevelUp"
+  close_game
+  grep -aqF '"OpenedLevel":2,"PassedLevels":[{"LN":1,' "$work/data/UserProfileFile.dat" || fail "The win is not in the saved profile."
+
+  start_game
+  started_up "newState: Map"
   close_game
 }
