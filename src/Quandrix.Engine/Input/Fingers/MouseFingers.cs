@@ -19,6 +19,7 @@ public static class MouseFingers
 
     private static readonly Vector2 spread = new(60, 0);
     private static readonly PerRun<Twist?> twisting = new();
+    private static readonly PerRun<Grip?> wheeled = new();
 
     public static void Down(MouseButton button, Vector2 position, bool alt = false)
     {
@@ -66,14 +67,23 @@ public static class MouseFingers
     {
         if (twisting.Value is not null) return;
 
-        if (HandlerAt(position, shift ? FingerUse.Twist : FingerUse.Pinch) is null)
+        if (GripAt(position, shift ? FingerUse.Twist : FingerUse.Pinch) is not { } grip)
         {
             Touches.Wheel(position, notches);
             return;
         }
 
-        PairDown(position);
-        PairUp(position, position + (shift ? Angles.Rotate(spread, notches * DegreesPerNotch) : spread * MathF.Pow(PinchPerNotch, notches)));
+        var anchor = grip.Anchor;
+        PairDown(anchor);
+        PairUp(anchor, anchor + (shift ? Angles.Rotate(spread, notches * DegreesPerNotch) : spread * MathF.Pow(PinchPerNotch, notches)));
+    }
+
+    /// <summary>While the mouse rests, the wheel keeps hold of a piece that has shrunk or turned away from under it.</summary>
+    private static Grip? GripAt(Vector2 mouse, FingerUse use)
+    {
+        if (wheeled.Value is { Piece.IsAlive: true } held && Vector2.Distance(held.Mouse, mouse) < SteadyRadius && HandlerAt(held.Anchor, use)?.Node == held.Piece) return held;
+
+        return wheeled.Value = HandlerAt(mouse, use)?.Node is { } piece ? new(mouse, piece, piece.WorldToLocal(mouse)) : null;
     }
 
     private static FingerHandler? HandlerAt(Vector2 position, FingerUse use) =>
@@ -89,6 +99,12 @@ public static class MouseFingers
     {
         Touches.Up(PairMover, mover);
         Touches.Up(PairAnchor, anchor);
+    }
+
+    /// <summary>The point of a piece at which the wheel took hold of it.</summary>
+    private sealed record Grip(Vector2 Mouse, Node Piece, Vector2 Point)
+    {
+        public Vector2 Anchor => Piece.LocalToWorld(Point);
     }
 
     /// <summary>One finger rests at the anchor while the other circles it as the mouse circles the piece's pivot.</summary>
