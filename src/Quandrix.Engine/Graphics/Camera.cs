@@ -66,10 +66,17 @@ public class Camera : Component
     /// <summary>Paints the view from the origin to <see cref="ViewSize"/>, y down.</summary>
     internal void Paint(SKCanvas canvas)
     {
+        if (Node.Get<CameraEffect>() is not { Enabled: true } effect)
+        {
+            PaintView(canvas);
+            return;
+        }
+
+        var result = effect.Apply(Texture.Painted((int)ViewSize.X, (int)ViewSize.Y, PaintView));
         using var restore = new SKAutoCanvasRestore(canvas);
-        if (Background.A > 0) canvas.DrawColor(Background.ToSkia(), SKBlendMode.SrcOver);
-        canvas.MapOnto(ViewSize, new(Vector2.Zero, ViewSize));
-        DrawWorld(canvas);
+        canvas.Scale(ViewSize.X / result.Width, ViewSize.Y / result.Height);
+        result.Paint(canvas, null);
+        result.Release();
     }
 
     /// <summary>Draws with the canvas set to the view's pixels, y up.</summary>
@@ -82,4 +89,12 @@ public class Camera : Component
     protected internal override void OnEnable() => running.Value.Add(this);
 
     protected internal override void OnDisable() => running.Value.Remove(this);
+
+    private void PaintView(SKCanvas canvas)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        if (Background.A > 0) canvas.DrawColor(Background.ToSkia(), SKBlendMode.SrcOver);
+        canvas.MapOnto(ViewSize, new(Vector2.Zero, ViewSize));
+        DrawWorld(canvas);
+    }
 }

@@ -5,6 +5,8 @@ public sealed class PibbetsJourney
 {
     public List<Level> PibbetsLevels = [];
     public string json = "";
+
+    public void GetJson() => Runtime.Host.Clipboard = Json.Write(PibbetsLevels);
 }
 
 /// <summary>The episodes of Lumbo's story.</summary>
@@ -12,4 +14,6 @@ public sealed class LumbosJourney
 {
     public List<Level> LumbosLevels = [];
     public string json = "";
+
+    public void GetJson() => Runtime.Host.Clipboard = Json.Write(LumbosLevels);
 }

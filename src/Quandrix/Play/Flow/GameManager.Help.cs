@@ -13,6 +13,7 @@ public sealed partial class GameManager
     private Node? lookHintFirstGO;
     private Loading<Node>? lookHintFirstLoad;
     private double hintBoughtAt = double.NegativeInfinity;
+    private double skipBoughtAt = double.NegativeInfinity;
 
     public void ShowHint()
     {
@@ -64,21 +65,25 @@ public sealed partial class GameManager
 
     public void SkipToBonusNextLevel()
     {
+        // The next question is there at once, so the second half of a double click would pay for that one too.
+        if (Clock.RealTime - skipBoughtAt < DoubleClickSeconds) return;
+
         this.Print("Skipping to bonus next Level");
         Track(AppConstants.FIRCRSkipUse);
         Track(AppConstants.FIRRWSkipComplete, from: "skip");
-        // WIRE(bonus): AnalyticsManager.Instance.AdjustTrackCustomEvent("SKIP", "skip", $"{BonusLevelManager.Instance.Category}_{ActiveLevel.LN:000}");
+        AnalyticsManager.Instance.AdjustTrackCustomEvent("SKIP", "skip", $"{BonusLevelManager.Instance.Category}_{ActiveLevel.LN:000}");
         if (User.Skip <= 0 && User.Coin < AppConstants.GameDataSkipLevelAmount)
         {
             OfferBrainPointsForSkip();
             return;
         }
 
+        skipBoughtAt = Clock.RealTime;
         Track(AppConstants.FIRLevelSkip);
         AudioManager.Instance.StopSFX();
         if (User.Skip > 0) AddUserSkip(-1);
         else AddUserCoin(-AppConstants.GameDataSkipLevelAmount);
-        // WIRE(bonus): BonusLevelManager.Instance.NextLevel();
+        BonusLevelManager.Instance.NextLevel();
     }
 
     /// <summary>Asks the channel for a video; the reward is given once, and only if the same play is still open.</summary>

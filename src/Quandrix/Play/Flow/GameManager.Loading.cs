@@ -95,7 +95,7 @@ public sealed partial class GameManager
         UpdateUIText();
         UpdateTitle(isBonus);
         rewardOffer.Active = levelPanel.Active = !isBonus;
-        // WIRE(bonus): BonusLevelManager.Instance.bonusLevelPanel.Active = isBonus;
+        BonusLevelManager.Instance.bonusLevelPanel.Active = isBonus;
 
         var load = levelLoad = Catalogue.LoadAsync(DecidePrefabType(ActiveLevel.LQ, isBonus));
         load.WhenDone(() =>
@@ -110,8 +110,7 @@ public sealed partial class GameManager
     private void PlaceLevel(Template template, bool isBonus)
     {
         currentLevelPrefab = template;
-        // WIRE(bonus): the parent is isBonus ? BonusLevelManager.Instance.levelContainer : levelContainer
-        currentLevelGO = PrepareLevelGO(template, levelContainer, ActiveLevel.LQ);
+        currentLevelGO = PrepareLevelGO(template, isBonus ? BonusLevelManager.Instance.levelContainer : levelContainer, ActiveLevel.LQ);
         Log.Info("<TEST> Level has been prepared successfully.");
         isLevelLoaded = true;
     }
@@ -123,8 +122,7 @@ public sealed partial class GameManager
 
     private void UpdateTitle(bool isBonus)
     {
-        // WIRE(bonus): the title is BonusLevelManager.Instance.LevelTitle when isBonus
-        levelTitleText.Text = Translations.Get("Level_X", "Level {0}").Replace("{0}", Digits(ActiveLevel.LN));
+        levelTitleText.Text = isBonus ? BonusLevelManager.Instance.LevelTitle : Translations.Get("Level_X", "Level {0}").Replace("{0}", Digits(ActiveLevel.LN));
         challengeMarker?.Active = GetActiveLevelDifficulty() > 0;
     }
 

@@ -17,7 +17,7 @@ public sealed partial class GameManager
     public Node? PlayedLevel { get; private set; }
 
     /// <summary>The latest play ended in success.</summary>
-    public bool IsWon { get; private set; }
+    public bool IsWon { get; internal set; }
 
     private bool IsUndecided => PlayedLevel.Exists() && !IsWon;
 

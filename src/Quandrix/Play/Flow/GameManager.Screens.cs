@@ -36,8 +36,7 @@ public sealed partial class GameManager
 
     public void PibbetsJourneyIntro() => Catalogue.LoadAsync(AppConstants.ContentKeyPibbetsJourneyIntro).Then(template =>
     {
-        // WIRE(journey): .Get<PibbetsJourneyIntroControls>()!.SetIntroText(ActiveLevel.LQ) on the instance
-        template.Instantiate();
+        template.Instantiate().Get<PibbetsJourneyIntroControls>()!.SetIntroText(ActiveLevel.LQ);
         After(4, () => Catalogue.Release(template));
     });
 

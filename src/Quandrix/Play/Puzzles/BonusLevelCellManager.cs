@@ -5,6 +5,9 @@ public class BonusLevelCellManager : BaseCellManager
 {
     public bool isFinalized;
 
+    // Opened by its number alone, it plays like any other level.
+    private static bool IsInChapter => GameManager.Instance.IsActiveLevelBonus;
+
     public override void NextStep()
     {
         if (!isFinalized) base.NextStep();
@@ -17,14 +20,14 @@ public class BonusLevelCellManager : BaseCellManager
 
     public override void Succeed()
     {
-        // WIRE(bonus): BonusLevelManager.Instance.Success() in place of the base call
-        if (TryFinalize()) base.Succeed();
+        if (!IsInChapter) base.Succeed();
+        else if (TryFinalize()) BonusLevelManager.Instance.Success();
     }
 
     public override void Fail()
     {
-        // WIRE(bonus): BonusLevelManager.Instance.Failure() in place of the base call
-        if (TryFinalize()) base.Fail();
+        if (!IsInChapter) base.Fail();
+        else if (TryFinalize()) BonusLevelManager.Instance.Failure();
     }
 
     public void SecondChance() => isFinalized = false;
