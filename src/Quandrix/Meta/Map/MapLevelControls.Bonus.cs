@@ -33,7 +33,7 @@ public sealed partial class MapLevelControls
     {
         var chapter = AppManager.Instance.BonusPool.chapters.First(chapter => chapter.levelNo == level);
         bonusIntroWindow!.TurnOn();
-        // WIRE(bonus): bonusIntroWindow.Node.Get<MapBonusIntroControls>()!.Initialize(chapter);
+        bonusIntroWindow.Node.Get<MapBonusIntroControls>()!.Initialize(chapter);
         Preferences.SetInt(FormattableString.Invariant($"{AppConstants.PlayerPrefKeyMapBonusLevel}{level:0000}"), 1);
         OnMapBonusIntroOpen?.Invoke(level);
         AnalyticsManager.Instance.TrackCustomEvent(AppConstants.FIRCRMapBonus);

@@ -18,23 +18,23 @@ public class BonusLevelCellManager : BaseCellManager
         if (!isFinalized) base.Failure();
     }
 
-    public override void Succeed()
+    public void SecondChance() => isFinalized = false;
+
+    protected override void ReportSuccess()
     {
-        if (!IsInChapter) base.Succeed();
+        if (!IsInChapter) base.ReportSuccess();
         else if (TryFinalize()) BonusLevelManager.Instance.Success();
     }
 
-    public override void Fail()
+    protected override void ReportFailure()
     {
-        if (!IsInChapter) base.Fail();
+        if (!IsInChapter) base.ReportFailure();
         else if (TryFinalize()) BonusLevelManager.Instance.Failure();
     }
 
-    public void SecondChance() => isFinalized = false;
-
     private bool TryFinalize()
     {
-        if (isFinalized || !IsBeingPlayed) return false;
+        if (isFinalized) return false;
 
         isFinalized = true;
         return true;

@@ -55,14 +55,14 @@ public class BaseCellManager : Component
 
         void Report()
         {
-            if (IsBeingPlayed) GameManager.Instance.Success();
+            if (IsBeingPlayed) ReportSuccess();
         }
     }
 
     /// <summary>Shows the failure mark and leaves the count as it is.</summary>
     public virtual void Fail()
     {
-        if (IsBeingPlayed && Node.Get<PayOff>()?.HasBegun != true) GameManager.Instance.Failure();
+        if (IsBeingPlayed && Node.Get<PayOff>()?.HasBegun != true) ReportFailure();
     }
 
     public Routine SucceedAfter(float seconds) => After(seconds, Succeed);
@@ -115,6 +115,10 @@ public class BaseCellManager : Component
             Succeed();
         }
     }
+
+    protected virtual void ReportSuccess() => GameManager.Instance.Success();
+
+    protected virtual void ReportFailure() => GameManager.Instance.Failure();
 
     protected override void OnCreate() => CheckLanguage();
 
