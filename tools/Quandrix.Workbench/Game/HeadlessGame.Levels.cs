@@ -25,7 +25,9 @@ public sealed partial class HeadlessGame
     {
         if (LevelEntry.Of(question).MapLevel is { } level) return PlayLevel(level);
 
-        ProfileManager.Instance.OpenSpecificLevelForDebug(question);
+        if (ChapterOf(question) is { } chapter) ContinueChapter(chapter, question);
+        else if (IsEpisode(question)) OpenEpisode(question).Tap("PlayEpisode");
+        else ProfileManager.Instance.OpenSpecificLevelForDebug(question);
         return AwaitQuestion(question);
     }
 

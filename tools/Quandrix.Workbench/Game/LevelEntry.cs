@@ -14,6 +14,8 @@ public sealed record LevelEntry(int Number, string Folder, string[] Solution, st
 
     public static int MapLength => mapOrder.Value.Length;
 
+    public bool IsBonus => Folder == "bonus";
+
     public int? MapLevel => Array.IndexOf(mapOrder.Value, Number) is >= 0 and var index ? index + 1 : null;
 
     public static LevelEntry? Find(string question) => Array.Find(all.Value, entry => entry.ToString() == question);

@@ -23,6 +23,7 @@ public static class LevelCheck
         {
             game.Do(level.Mistake).Player.WaitUntil(() => game.Logged(" - Failure") > 0, 10, "its mistake to fail it");
             if (game.Wait(2).IsWon) throw new WorkbenchException("its mistake wins it");
+            if (level.IsBonus) game.AcceptBonusOffer();
             WinOnce(game, level);
         }
     }
@@ -39,7 +40,7 @@ public static class LevelCheck
     private static void WinOnce(HeadlessGame game, LevelEntry level)
     {
         RequireFittingTexts(game.Solve().Level);
-        var wins = game.Wait(8).Logged("(GameManager): Success");
+        var wins = game.Wait(8).Logged($"({(level.IsBonus ? nameof(BonusLevelManager) : nameof(GameManager))}): Success");
         if (wins != 1) throw new WorkbenchException($"it was won {wins} times");
         if (level.MapLevel is { } number && game.Profile.OpenedLevel != number + 1) throw new WorkbenchException("the win did not open exactly one level");
     }
