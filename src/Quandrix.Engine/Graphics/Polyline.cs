@@ -23,6 +23,9 @@ public class Polyline : Graphic
     /// <summary>The length of the dashes and of the gaps between them; 0 for a solid line.</summary>
     public float Dash { get; set => Show(ref field, value); }
 
+    /// <summary>Bends past its inner points in curves rather than corners.</summary>
+    public bool Smooth { get; set => Show(ref field, value); }
+
     public void Add(Vector2 point)
     {
         Points.Add(point);
@@ -52,7 +55,15 @@ public class Polyline : Graphic
         for (var i = 0; i < Points.Count; i++)
         {
             if (i == 0 || (Pairs && i % 2 == 0)) line.MoveTo(Points[i].X, Points[i].Y);
-            line.LineTo(Points[i].X, Points[i].Y);
+            if (Smooth && !Pairs && i > 0 && i < Points.Count - 1)
+            {
+                var halfway = (Points[i] + Points[i + 1]) / 2;
+                line.QuadTo(Points[i].X, Points[i].Y, halfway.X, halfway.Y);
+            }
+            else
+            {
+                line.LineTo(Points[i].X, Points[i].Y);
+            }
         }
 
         if (Closed && !Pairs) line.Close();
