@@ -4,7 +4,7 @@ namespace Quandrix.Engine.Graphics;
 
 /// <summary>
 /// An orthographic view of the world its node is in: the subtree of the nearest world root, or else all that lies
-/// outside canvases. Another projection overrides <see cref="DrawWorld"/> and the two viewport conversions.
+/// outside canvases. Another projection overrides <see cref="DrawWorld"/> and the viewport conversions.
 /// </summary>
 public class Camera : Component
 {
@@ -44,6 +44,9 @@ public class Camera : Component
         }
     }
 
+    /// <summary>What it paints of the view's plane, in the view's pixels.</summary>
+    internal virtual Rect PaintedArea => new(Vector2.Zero, ViewSize);
+
     private Matrix3x2 WorldToView =>
         Matrix3x2.CreateTranslation(-Node.WorldPosition)
         * Matrix3x2.CreateRotation(-float.DegreesToRadians(Node.WorldAngle))
@@ -55,6 +58,9 @@ public class Camera : Component
         Matrix3x2.Invert(WorldToView, out var inverse) ? Vector2.Transform(point * ViewSize, inverse) : Node.WorldPosition;
 
     public virtual Vector2 WorldToViewport(Vector2 point) => Vector2.Transform(point, WorldToView) / ViewSize;
+
+    /// <summary>Where the middle of a node of its world appears.</summary>
+    public virtual Vector2 ViewportOf(Node node) => WorldToViewport(node.WorldCentre);
 
     public Vector2 ScreenToWorld(Vector2 point) => ViewportToWorld(point / ViewSize);
 

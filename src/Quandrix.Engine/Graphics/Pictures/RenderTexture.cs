@@ -25,7 +25,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         }
 
         using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.ClipRect(SKRect.Create(Width, Height));
+        canvas.ClipRect(Source.PaintedArea.ToSkia());
         if (paint is not null) canvas.SaveLayer(paint);
         painting = true;
         try

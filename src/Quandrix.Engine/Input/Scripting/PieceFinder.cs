@@ -83,7 +83,7 @@ internal static class PieceFinder
 
     private static Vector2? ThroughPanel(Node node, Node world) =>
         Scene.FindAll<RawImage>().FirstOrDefault(image => image.Camera?.WorldRoot == world) is { Camera: { } camera, Node: var panel }
-            ? panel.LocalToWorld(panel.Rect.Min + (camera.WorldToViewport(node.WorldCentre) * panel.Size))
+            ? panel.LocalToWorld(panel.Rect.Min + (camera.ViewportOf(node) * panel.Size))
             : null;
 
     private static bool IsBehindInterface(Node node, Vector2 point) =>
