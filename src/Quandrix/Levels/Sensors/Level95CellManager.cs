@@ -1,0 +1,18 @@
+namespace Quandrix.Levels;
+
+/// <summary>Turn the tent over and the lost balloon rises to the floor.</summary>
+public sealed class Level95CellManager : BaseCellManager
+{
+    public Node? effectedObjects;
+    public float finalTranstionStartTime = 1;
+
+    private bool upsideDownBool;
+
+    protected override void OnFrame()
+    {
+        if (upsideDownBool || !GyroUtility.IsRolledUpsideDown()) return;
+
+        upsideDownBool = true;
+        Finale(0, effectedObjects, finalTranstionStartTime);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Quandrix.Levels;
+
+public enum RollDevice { RolledLeft, NotRolled, RolledRight, RolledUpsideDown }
