@@ -86,9 +86,10 @@ public sealed class BonusChapterTests
     {
         using var game = OnMap(7);
 
-        // Left while the right answer is being celebrated.
-        Enter(game, 1).Do("tap b").Tap("SettingsButton").Wait(0.8f).Tap("MapButton").Wait(4);
-        Assert.Equal(GameState.Map, game.State);
+        // Left under the success mark, with the next question about to come.
+        Enter(game, 1).Solve();
+        GameManager.Instance.ReturnToMapFromSettings();
+        Assert.Equal(GameState.Map, game.Wait(4).State);
 
         // Left and entered again before the declined popup is released.
         game.Tap("BonusButton").Tap("Chapter1").Tap(Decline).Tap("SettingsButton").Tap("MapButton");
@@ -101,9 +102,11 @@ public sealed class BonusChapterTests
     {
         using var game = OnMap(7, coins: 120);
         game.Profile.Skip = 1;
-        Progress.OpenedMovieTriviaLevel = 8;
+        Progress.OpenedMovieTriviaLevel = 7;
 
-        Enter(game, 1).AcceptBonusOffer().Do("tap SkipButton", "tap SkipButton", "wait 1");
+        // A question that is answered already is not skipped.
+        Enter(game, 1).AcceptBonusOffer().Do("tap a", "tap SkipButton", "wait 3.5");
+        game.Do("tap SkipButton", "tap SkipButton", "wait 1");
         Assert.Equal(("939", 0, 120), (game.Level.Name, game.Profile.Skip, game.Profile.Coin));
 
         Finish(game.Tap("SkipButton"));
@@ -113,10 +116,9 @@ public sealed class BonusChapterTests
     [Fact]
     public void The_map_can_announce_a_new_chapter()
     {
-        using var game = OnMap(15);
+        using var game = OnMap(15).AnnounceChapter();
 
-        MapLevelControls.Instance.OpenBonusLevelIntro();
-        Assert.Equal("City Trivia", game.Wait(0.5f).Read("BonusIntroWindow/ChapterTitle"));
+        Assert.Equal("City Trivia", game.Read("BonusIntroWindow/ChapterTitle"));
         AssertBackOnMap(game.Tap("BonusIntroContinue"));
     }
 

@@ -13,6 +13,13 @@ public sealed partial class HeadlessGame
         return this;
     }
 
+    /// <summary>Opens the map's announcement of the chapter that the player's level unlocks.</summary>
+    public HeadlessGame AnnounceChapter()
+    {
+        MapLevelControls.Instance.OpenBonusLevelIntro();
+        return Wait(1);
+    }
+
     /// <summary>Opens the story page of an episode; its question is played as a debug level, since it has no place on the map.</summary>
     public HeadlessGame OpenEpisode(int question)
     {

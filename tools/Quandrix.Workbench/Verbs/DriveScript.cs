@@ -6,7 +6,7 @@ namespace Quandrix.Workbench;
 /// Plays a text file against the whole game, a gesture or a command a line. Before the game starts:
 /// <c>profile LEVEL [COINS]</c>, <c>preference KEY VALUE</c>, <c>map-gift LEVEL AMOUNT</c>,
 /// <c>offline</c>, <c>debug</c>, <c>partner-ads</c>, <c>boot</c> (stop at the login scene).
-/// Then: <c>level QUESTION</c>, <c>episode QUESTION</c> (its story page), <c>play LEVEL</c>, <c>solve</c>, <c>open KEY</c>, <c>restart [DAYS]</c>, <c>expect PIECE</c>, <c>expect-won</c>, <c>status</c>, <c>shot FILE</c>.
+/// Then: <c>level QUESTION</c>, <c>episode QUESTION</c> (its story page), <c>chapter-intro</c>, <c>play LEVEL</c>, <c>solve</c>, <c>open KEY</c>, <c>restart [DAYS]</c>, <c>expect PIECE</c>, <c>expect-won</c>, <c>status</c>, <c>shot FILE</c>.
 /// </summary>
 public sealed class DriveScript(GameOptions options) : IDisposable
 {
@@ -59,6 +59,7 @@ public sealed class DriveScript(GameOptions options) : IDisposable
             case ["level", var question]: OpenQuestion(Number(question)); break;
             case ["play", var level]: Game.PlayLevel(Number(level)); break;
             case ["episode", var question]: Game.OpenEpisode(Number(question)); break;
+            case ["chapter-intro"]: Game.AnnounceChapter(); break;
             case ["solve"]: Game.Solve(); break;
             case ["open", var key]: Game.Open(key); break;
             case ["restart"]: Game.Restart(); break;

@@ -110,7 +110,8 @@ public sealed partial class GameManager
     /// <summary>True when there is a map level to skip; a bonus question is dealt with here.</summary>
     private bool BeginSkip()
     {
-        if (!IsUndecided) return false;
+        // A level whose pay-off is playing is as good as won.
+        if (!IsUndecided || PlayedLevel!.Get<PayOff>() is { HasBegun: true }) return false;
         if (IsActiveLevelBonus)
         {
             SkipToBonusNextLevel();
