@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>The third contact changes the scene.</summary>
+/// <summary>Three bubbles make the pufferfish big enough to face the shark.</summary>
 public sealed class Level102CellManager : MilestoneDropCellManager
 {
     public TransitionGroup finalTransitions = null!;

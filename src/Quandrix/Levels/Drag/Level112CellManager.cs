@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>Get the bull moving.</summary>
+/// <summary>The red button is the clown's nose, and with it he makes the bull laugh.</summary>
 public sealed class Level112CellManager : DropCountCellManager
 {
     public Animator buttonsAnimator = null!;

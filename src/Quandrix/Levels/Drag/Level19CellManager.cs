@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>Quieten the room until the baby is happy.</summary>
+/// <summary>Let the snow in and sit the crying penguin chick in it.</summary>
 public sealed class Level19CellManager : DropCountCellManager
 {
     public float finalTranstionStartTime = 3;

@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>Fill the mixer, then switch it on.</summary>
+/// <summary>Load the shirt and the red sock, then start the washing machine.</summary>
 public sealed class Level266CellManager : DropCountCellManager
 {
     public Node? finalTransitionObjects;

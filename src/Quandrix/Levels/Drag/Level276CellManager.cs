@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>Put a written piece on a balloon.</summary>
+/// <summary>Move the weight's label to the balloon to make it heavy.</summary>
 public sealed class Level276CellManager : DropCountCellManager
 {
     public float finalTransitionWaitTime = 0.3f;

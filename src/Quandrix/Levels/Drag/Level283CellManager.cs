@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>Each piece sets off what is inside its target.</summary>
+/// <summary>Give each guest something pointy for a party hat.</summary>
 public sealed class Level283CellManager : DropCountCellManager
 {
     public float finalTranstionEndTime = 1;

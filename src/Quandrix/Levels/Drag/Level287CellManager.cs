@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>Leave half an apple at the first target and the rest at the next.</summary>
+/// <summary>Let the pony bite the apple, then put the half that is left in the pie.</summary>
 public sealed class Level287CellManager : DropCountCellManager
 {
     public float finalTransitionWaitTime = 1;

@@ -1,4 +1,4 @@
 namespace Quandrix.Levels;
 
-/// <summary>Prepare the scene, then bring the piece.</summary>
+/// <summary>Fill the tub, then throw the dog's ball in.</summary>
 public sealed class Level290CellManager : PreparedDropCellManager;

@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>The music is off until the level is solved.</summary>
+/// <summary>The music stays off until the birds sit on the wires as notes.</summary>
 public sealed class Level292CellManager : PreparedDropCellManager
 {
     protected override void OnStart()

@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>Find the key, bring it to the lock and open the door.</summary>
+/// <summary>Take the key from the stars, unlock the door and push it open.</summary>
 public sealed class Level293CellManager : PreparedDropCellManager
 {
     public Node? keyTransition;

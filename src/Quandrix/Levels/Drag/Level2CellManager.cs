@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>The first contact makes the flower answer.</summary>
+/// <summary>Tickle the elephant with the flower, and its sneeze fills the sail.</summary>
 public sealed class Level2CellManager : BaseCellManager
 {
     public AudioSource flowerSfx = null!;

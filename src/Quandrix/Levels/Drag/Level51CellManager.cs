@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>One contact sets off a long pay-off.</summary>
+/// <summary>Put the empty box under the tree, and the cat comes down by herself.</summary>
 public sealed class Level51CellManager : BaseCellManager
 {
     public Node? effectedObject;

@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>Touch every target in one go.</summary>
+/// <summary>Iron everything, the sea too, without letting go.</summary>
 public sealed class Level59CellManager : DropCountCellManager
 {
     public Node dragObjectRectTransform = null!;

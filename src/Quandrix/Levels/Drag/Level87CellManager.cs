@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>Each contact plays the same transitions, and the content calls the win.</summary>
+/// <summary>Offer the boulder a lettuce: it is a tortoise.</summary>
 public sealed class Level87CellManager : DropCountCellManager
 {
     public Node? effectedObjects;

@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>Each piece snaps onto the middle of the target it touches.</summary>
+/// <summary>Borrow the ladybird's spots: each snaps into its place on the die.</summary>
 public sealed class Level9CellManager : DropCountCellManager
 {
     public AudioSource sfx = null!;
