@@ -25,6 +25,7 @@ public sealed class ContentBuild(string root, string outFolder, params string[] 
         ForFiles("languages/English", file => file.AsMap().ToList().ForEach(pair => english.Add(pair.Key, pair.Value)));
         foreach (var folder in extraFolders.Prepend("screens")) ForFiles(folder, BuildScreen);
         ForFiles("config", BuildConfig);
+        ForFiles("videos", BuildVideo);
         var questions = BuildLevels();
         Try(() => BuildAssets(questions));
         return problems;
@@ -82,6 +83,12 @@ public sealed class ContentBuild(string root, string outFolder, params string[] 
         var config = library.WithConstants(file);
         Binder.Check(config, type, Note);
         Keep("Config/" + type.Name, "config", config);
+    }
+
+    private void BuildVideo(Data file)
+    {
+        Binder.Check(file, typeof(VideoClip), Note);
+        Keep($"{AppConstants.FolderVideo}/{NameOf(file)}", "videos", file);
     }
 
     /// <summary>Builds every level and returns the map's questions in playing order.</summary>

@@ -64,7 +64,8 @@ internal sealed class LevelFile
         if (data.AsMap().Keys.Except(triviaKeys).FirstOrDefault() is { } stray) throw data[stray]!.Error($"a trivia question has no '{stray}'");
 
         var answers = Required("answers").AsMap();
-        if (answers.Count < 5) throw data["answers"]!.Error("a trivia question needs at least five answers");
+        if (answers.Count < Percent94CellManager.AnswersToWin) throw data["answers"]!.Error("a trivia question needs at least five answers");
+        if (answers.Values.Sum(Binder.Read<int>) > 100) throw data["answers"]!.Error("the shares add up to more than 100");
         foreach (var (text, share) in answers) english.Add(text, share.With(text));
 
         var picture = data["picture"];

@@ -1,10 +1,12 @@
 using System.Collections.Concurrent;
+using System.Text;
+using System.Text.RegularExpressions;
 using System.Xml;
 
 namespace Quandrix.ContentBuilder;
 
 /// <summary>Builds all our own art, the languages' flags, and those pictures of the third-party sets that are used. Our own win a shared name.</summary>
-public sealed class PictureBuilder
+public sealed partial class PictureBuilder
 {
     private readonly string folder;
     private readonly string languageList;
@@ -29,7 +31,7 @@ public sealed class PictureBuilder
     public bool Has(string name) => ownArt.ContainsKey(name) || SetOf(name) is not null;
 
     /// <summary>The SVG text of any picture that <see cref="Has"/> knows.</summary>
-    public string Svg(string name) => ownArt.TryGetValue(name, out var file) ? File.ReadAllText(file) : SetOf(name)!.Svg(Unaliased(name));
+    public string Svg(string name) => ownArt.TryGetValue(name, out var file) ? WithBorrowed(file) : SetOf(name)!.Svg(Unaliased(name));
 
     public void Build(IEnumerable<string> usedNames)
     {
@@ -41,7 +43,8 @@ public sealed class PictureBuilder
 
         var problems = new ConcurrentBag<ContentException>();
         var stale = ownArt.Keys.Union(aliases.Keys).Union(usedNames).Where(name => !DerivedFile.IsCurrent(OutputOf(name), SourceOf(name))).ToArray();
-        Parallel.ForEach(stale, name =>
+        var borrowers = stale.Length == 0 ? [] : ownArt.Keys.Where(name => BorrowedBy(ownArt[name]).Intersect(stale).Any());
+        Parallel.ForEach(stale.Union(borrowers), name =>
         {
             try
             {
@@ -56,6 +59,20 @@ public sealed class PictureBuilder
 
         if (problems.MinBy(problem => problem.Message) is { } first) throw first;
     }
+
+    [GeneratedRegex("href=\"art:([^\"]+)\"")]
+    private static partial Regex Borrowed();
+
+    private static IEnumerable<string> BorrowedBy(string file) => Borrowed().Matches(File.ReadAllText(file)).Select(match => match.Groups[1].Value);
+
+    /// <summary>Puts in the pictures that a drawing names as <c>href="art:NAME"</c>. Those cannot borrow in their turn.</summary>
+    private string WithBorrowed(string file) => Borrowed().Replace(File.ReadAllText(file), match =>
+    {
+        var name = match.Groups[1].Value;
+        if (!Has(name)) throw new InvalidDataException($"there is no picture '{name}' to borrow");
+        if (ownArt.TryGetValue(name, out var lender) && BorrowedBy(lender).Any()) throw new InvalidDataException($"'{name}' borrows pictures itself");
+        return $"href=\"data:image/svg+xml;base64,{Convert.ToBase64String(Encoding.UTF8.GetBytes(Svg(name)))}\"";
+    });
 
     private IconSet? SetOf(string name) => Array.Find(sets, set => set.Has(Unaliased(name)));
 

@@ -106,7 +106,7 @@ public class Texture
     }
 
     /// <summary>Draws upright over an area of a y-up canvas.</summary>
-    internal void Draw(SKCanvas canvas, Rect area, SKPaint? paint)
+    internal virtual void Draw(SKCanvas canvas, Rect area, SKPaint? paint)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.MapOnto(Size, area);
