@@ -87,7 +87,7 @@ public sealed class ContentBuild(string root, string outFolder, params string[] 
 
     private void BuildVideo(Data file)
     {
-        Binder.Check(file, typeof(VideoClip), Note);
+        Binder.Check(file, typeof(Storyboard), Note);
         Keep($"{AppConstants.FolderVideo}/{NameOf(file)}", "videos", file);
     }
 

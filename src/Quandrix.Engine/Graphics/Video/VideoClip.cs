@@ -1,56 +1,10 @@
 namespace Quandrix.Engine.Graphics;
 
-/// <summary>A silent film of drawn frames, in layers, so that only what moves has to be drawn more than once.</summary>
+/// <summary>A film of drawn frames. It has no sound. Its name is the last part of its content key.</summary>
 [Asset(AssetKind.Content)]
-public sealed class VideoClip
+public sealed record VideoClip(string Name, Storyboard Storyboard)
 {
-    public Vector2 size;
-
-    /// <summary>Back to front.</summary>
-    public List<Layer> layers = [];
-
-    /// <summary>The last part of its key.</summary>
-    public string Name { get; private set; } = "";
-
-    public float Length => layers.Max(layer => (float?)layer.frames.Sum(frame => frame.@for)) ?? 0;
-
     /// <exception cref="KeyNotFoundException">There is no such clip.</exception>
-    public static VideoClip Load(string key)
-    {
-        var clip = Catalogue.Config<VideoClip>(key) ?? throw new KeyNotFoundException($"There is no video '{key}'.");
-        clip.Name = Path.GetFileName(key);
-        return clip;
-    }
-
-    public sealed class Layer
-    {
-        /// <summary>Its middle, from the middle of the clip, y up.</summary>
-        public Vector2 at;
-
-        public Vector2 size;
-
-        /// <summary>What it shows when its frames are over, or if it has none.</summary>
-        public Sprite? art;
-
-        public List<Frame> frames = [];
-
-        public Sprite? PictureAt(float seconds)
-        {
-            foreach (var frame in frames)
-            {
-                if (seconds < frame.@for) return frame.art;
-                seconds -= frame.@for;
-            }
-
-            return art;
-        }
-    }
-
-    public sealed class Frame
-    {
-        public Sprite? art;
-
-        /// <summary>Seconds.</summary>
-        public float @for = 0.1f;
-    }
+    public static VideoClip Load(string key) =>
+        new(Path.GetFileName(key), Catalogue.Config<Storyboard>(key) ?? throw new KeyNotFoundException($"There is no video '{key}'."));
 }

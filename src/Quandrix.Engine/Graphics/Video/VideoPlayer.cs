@@ -27,7 +27,7 @@ public sealed class VideoPlayer : Component
     {
         if (Clip is null || IsPrepared) return;
 
-        (texture, length) = (new(Clip), Clip.Length);
+        (texture, length) = (new(Clip.Storyboard), Clip.Storyboard.Length);
         texture.Seek(0);
     }
 

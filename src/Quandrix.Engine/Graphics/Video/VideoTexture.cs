@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quandrix.Engine.Graphics;
 
 /// <summary>One moment of a clip. It holds no pixels: its layers are drawn where it is shown, sharp at any size.</summary>
-internal sealed class VideoTexture(VideoClip clip) : Texture(1, 1)
+internal sealed class VideoTexture(Storyboard clip) : Texture(1, 1)
 {
     private readonly Stamp[] stamps = [.. clip.layers.Select(_ => new Stamp())];
     private readonly Sprite?[] shown = new Sprite?[clip.layers.Count];

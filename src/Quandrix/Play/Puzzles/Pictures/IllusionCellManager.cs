@@ -36,9 +36,10 @@ public sealed class IllusionCellManager : BaseCellManager
 
     public void C_FinalTransition() => Finale(finalTranstionStartTime, effectedObject, finalTranstionEndTime);
 
-    public IEnumerator<Wait> C_FailureTransitionsWithDelay(Node piece, float delay) => Scheduler.Delayed(Wait.Seconds(delay), () =>
+    public IEnumerator<Wait> C_FailureTransitionsWithDelay(Node piece, float delay)
     {
+        yield return Wait.Seconds(delay);
         piece.BeginFirstTransitions();
         Fail();
-    });
+    }
 }

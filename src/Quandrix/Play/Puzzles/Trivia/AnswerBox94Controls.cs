@@ -17,6 +17,12 @@ public sealed class AnswerBox94Controls : Component
 
     public string GetAnswerText() => answerText.Text;
 
-    // The box has its size only once the layout has run.
-    protected override void OnStart() => Run(Scheduler.Delayed(Wait.Frame, () => (shield.Position, shield.Size) = (Node.Rect.Centre, Node.Size)));
+    protected override void OnStart() => Run(StretchShield());
+
+    private IEnumerator<Wait> StretchShield()
+    {
+        // The box has its size only once the layout has run.
+        yield return Wait.Frame;
+        (shield.Position, shield.Size) = (Node.Rect.Centre, Node.Size);
+    }
 }
