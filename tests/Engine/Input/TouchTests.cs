@@ -123,6 +123,17 @@ public sealed class TouchTests : InputFixture
     }
 
     [Fact]
+    public void The_wheel_keeps_hold_of_a_piece_that_shrinks_away_until_the_mouse_moves()
+    {
+        var key = Piece("key", size: 400);
+        key.Add<PinchScale>();
+
+        Player.Do("wheel (180 0) -14", "wheel (180 100) -5");
+
+        Assert.Equal(Math.Pow(1.05, -14), key.Scale.X, 0.01);
+    }
+
+    [Fact]
     public void Swipes_and_holds_are_told_from_each_other_and_from_taps()
     {
         var rug = Tappable(Piece("rug"));

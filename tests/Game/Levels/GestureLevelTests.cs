@@ -1,0 +1,44 @@
+namespace Quandrix.Tests;
+
+/// <summary>What the solutions of the pinch, twist and position levels do not show: near misses and other orders.</summary>
+public sealed class GestureLevelTests
+{
+    [Theory]
+    [InlineData(55, "wheel voice 13", "wheel voice 1")]
+    [InlineData(89, "pinch star 8", "wheel star -3")]
+    [InlineData(275, "pinch duck 0.3; pinch grandpa 0.3; pinch crocodile 0.45", "pinch crocodile 0.8")]
+    [InlineData(315, "drag comb to gap; pinch comb 2.2; twist comb -75", "twist comb -370")]
+    [InlineData(315, "drag comb to gap; drag comb to (0 400); pinch comb 2.2; twist comb -90", "drag comb to gap")]
+    [InlineData(358, "drag saver to big-place; wait 0.5; drag table to big-place", "drag saver to small-place")]
+    [InlineData(736, "drag cone to (100 0); wait 0.5; tap cord; drag cone to (-400 0)", "drag cone to (100 0)")]
+    [InlineData(808, "wheel stretch 22", "drag snack to saturn")]
+    [InlineData(811, "drag bottle to hands; wait 0.5; twist bottle -73; swipe bottle left", "twist bottle 175; swipe bottle left")]
+    [InlineData(1043, "twist sketch 165; tap boy", "twist sketch 10; tap boy")]
+    [InlineData(1045, "drag rabbit by -600 0; wait 0.4; drag dog by -650 0; wait 0.4; drag mouse by -330 0; wait 0.4; tap bell", "drag mouse by 330 0; tap bell")]
+    public void A_near_miss_does_not_win_and_can_be_put_right(int question, string nearMiss, string remedy)
+    {
+        using var game = HeadlessGame.AtQuestion(question);
+
+        Assert.False(game.Do(nearMiss.Split(';')).Wait(5).IsWon);
+        Assert.True(game.Do(remedy.Split(';')).Wait(4.5f).IsWon);
+    }
+
+    [Theory]
+    [InlineData("left", 1, 0, FillMethod.Horizontal, 1)]
+    [InlineData("right", -1, 0, FillMethod.Horizontal, 0)]
+    [InlineData("top", 0, -1, FillMethod.Vertical, 0)]
+    [InlineData("bottom", 0, 1, FillMethod.Vertical, 1)]
+    public void The_film_peels_from_each_tab_and_sticks_back_unless_pulled_right_off(string edge, int x, int y, FillMethod method, int origin)
+    {
+        using var game = HeadlessGame.AtQuestion(338);
+        var film = game.Level.Find("film")!.Get<Image>()!;
+
+        game.Do($"press {edge}/tab", $"move by {x * 350} {y * 350}");
+        Assert.Equal((method, origin), (film.FillMethod, film.FillOrigin));
+        Assert.InRange(film.FillAmount, 0.4f, 0.65f);
+
+        game.Do("release", "wait 0.7");
+        Assert.Equal(1, film.FillAmount, 0.001);
+        Assert.True(game.Do($"drag {edge}/tab by {x * 780} {y * 640}").Wait(2).IsWon);
+    }
+}
