@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>Four clues unmask the town's superhero: the hen.</summary>
+/// <summary>Four clues unmask the town's superhero: the rooster.</summary>
 public sealed class Level325CellManager : ClueCellManager
 {
     private bool clue3Found;
