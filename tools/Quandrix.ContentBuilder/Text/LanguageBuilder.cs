@@ -40,6 +40,10 @@ public static partial class LanguageBuilder
             if (!english.TryGetValue(key, out var original)) throw value.Error($"there is no English text '{key}'");
             if (value.IsNothing) continue;
 
+            // These two hints are key words that the game compares, not texts that a player reads.
+            if (key.StartsWith(AppConstants.GameDataHintQuestion, StringComparison.Ordinal)
+                && original is HiddenObjectAndPuzzleHintScript.Hidden or HiddenObjectAndPuzzleHintScript.Puzzle) continue;
+
             var text = value.AsText();
             if (PlaceholdersOf(text) != PlaceholdersOf(original)) throw value.Error($"'{key}' has the placeholders [{PlaceholdersOf(text)}], but [{PlaceholdersOf(original)}] in English");
             if (!texts.TryAdd(key, text)) throw value.Error($"'{key}' is translated twice");

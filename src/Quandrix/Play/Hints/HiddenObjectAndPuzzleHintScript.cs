@@ -1,7 +1,7 @@
 namespace Quandrix.Play;
 
 /// <summary>Shows a level's hint in the scene itself, for levels whose hint text is one of the two key words.</summary>
-public sealed class HiddenObjectAndPuzzleHintScript : Component
+public class HiddenObjectAndPuzzleHintScript : Component
 {
     public const string Hidden = "hidden";
     public const string Puzzle = "puzzle";

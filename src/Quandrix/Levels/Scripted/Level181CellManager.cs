@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>Won when its <see cref="TrapController"/> catches the rolling piece.</summary>
+/// <summary>Pull the carrot, and the snowball rolls into the <see cref="TrapController"/> on the snowman's shoulders.</summary>
 public sealed class Level181CellManager : BaseCellManager
 {
     public Node HeartSpawner = null!;
