@@ -6,8 +6,6 @@ namespace Quandrix.ContentBuilder;
 /// <param name="extraFolders">More folders of screens, such as test fixtures.</param>
 public sealed class ContentBuild(string root, string outFolder, params string[] extraFolders)
 {
-    private static readonly string[] levelFolders = ["levels", "bonus", "trivia"];
-
     private readonly List<ContentException> problems = [];
     private readonly List<(AssetKind Kind, string Name, Data At)> named = [];
     private readonly Dictionary<string, (string Label, Data Data)> built = [];
@@ -96,7 +94,7 @@ public sealed class ContentBuild(string root, string outFolder, params string[] 
     {
         var onMap = new Dictionary<int, Question>();
         var index = new Data("", 0).With(pairs: []);
-        foreach (var folder in levelFolders)
+        foreach (var folder in LevelFile.Folders)
         {
             ForFiles(folder, file =>
             {
@@ -153,7 +151,7 @@ public sealed class ContentBuild(string root, string outFolder, params string[] 
         pictures.Build(named.Where(asset => asset.Kind == AssetKind.Picture).Select(asset => asset.Name).Distinct());
         sounds.Build();
         FontBuilder.Build(root, outFolder);
-        LanguageBuilder.Build(root, outFolder, texts);
+        LanguageBuilder.Build(root, outFolder, texts, [.. english.InterfaceKeys]);
         DataFileBuilder.Build(root, outFolder, questions);
     }
 

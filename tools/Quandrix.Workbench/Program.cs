@@ -8,6 +8,7 @@ var solved = new Option<bool>("--solved") { Description = "Show the level as it 
 var data = new Option<string>("--data") { Description = "A data folder to use and keep." };
 var targets = new Argument<string[]>("targets") { Description = "Question numbers or screens; all by default." };
 var target = new Argument<string>("target") { Description = "A question number, the name of a tour, or a content key." };
+var names = new Argument<string[]>("names") { Description = "Languages; all by default." };
 var script = new Argument<FileInfo>("file").AcceptExistingOnly();
 var root = new RootCommand("Plays and pictures the game without a window.") { language, seed };
 
@@ -41,6 +42,9 @@ Verb(new("journey", "Plays from a fresh install through every map level, by inpu
     return Verdicts.Judge(Journey.Levels, journey.Play, "won", parallel: false, beforeTotal: () =>
         Console.WriteLine($"pressed on the way: {string.Join(", ", journey.Presses.Select(press => $"{press.Key} x{press.Value}"))}"));
 });
+
+Verb(new("languages", "Finds untranslated interface texts, missing glyphs and texts that do not fit.") { names }, (given, _) =>
+    Verdicts.Judge(given.GetValue(names) is { Length: > 0 } chosen ? chosen : LanguageCheck.All, LanguageCheck.Run, "fits"));
 
 return root.Parse(args).Invoke();
 

@@ -7,6 +7,14 @@ internal static class BarPainter
 {
     private const float Lip = 7;
     private const float RemindersLeft = 738;
+    private const float WordKeyWidth = 78;
+    private const float KeyType = 22;
+    private const float ReminderType = 28;
+
+    /// <summary>The bar's words that are too long for their place in the current language.</summary>
+    public static IEnumerable<string> Overflowing =>
+        new[] { DesktopTexts.Pinch, DesktopTexts.Twist, DesktopTexts.TwoFingers }.Where(text => !TextPainter.Fits(text, ReminderBox(0), ReminderType))
+            .Concat(TextPainter.Fits(DesktopTexts.SpaceKey, KeyBox(0, 0), KeyType) ? [] : [DesktopTexts.SpaceKey]);
 
     public static SKImage Paint(BarLook look, float scale)
     {
@@ -27,6 +35,10 @@ internal static class BarPainter
         return surface.Snapshot();
     }
 
+    private static SKRect KeyBox(float x, float y) => Brush.Around(x, y, WordKeyWidth - 8, 32);
+
+    private static SKRect ReminderBox(float y) => new(RemindersLeft + 46, y - 22, Screen.Width - 12, y + 22);
+
     private static void DrawButton(SKCanvas canvas, Movement movement, BarLook look)
     {
         var (hovered, pressed) = (movement == look.Hovered, movement == look.Lit);
@@ -43,12 +55,12 @@ internal static class BarPainter
 
     private static void DrawKey(SKCanvas canvas, float x, float y, float? arrowAngle, string word)
     {
-        var width = arrowAngle is null ? 78 : 42;
+        var width = arrowAngle is null ? WordKeyWidth : 42;
         canvas.Card(Brush.Around(x, y + 3, width, 32), 9, Brush.Night);
         canvas.Card(Brush.Around(x, y, width, 32), 9, Brush.Cream);
         if (arrowAngle is not { } angle)
         {
-            TextPainter.Draw(canvas, word, Brush.Around(x, y, width - 8, 32), 22, Brush.Navy);
+            TextPainter.Draw(canvas, word, KeyBox(x, y), KeyType, Brush.Navy);
             return;
         }
 
@@ -65,6 +77,6 @@ internal static class BarPainter
     {
         var y = 39 + (row * 45);
         canvas.Icon(icon, Brush.Around(RemindersLeft + 17, y, 34, 34), Brush.Gold);
-        TextPainter.Draw(canvas, text, new SKRect(RemindersLeft + 46, y - 22, Screen.Width - 12, y + 22), 28, Brush.Mist, TextAlign.Left);
+        TextPainter.Draw(canvas, text, ReminderBox(y), ReminderType, Brush.Mist, TextAlign.Left);
     }
 }

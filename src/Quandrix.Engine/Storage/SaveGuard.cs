@@ -20,7 +20,7 @@ public static class SaveGuard
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (failing.Value.Count == 0) Runtime.Host.Notify(Notice);
+            if (failing.Value.Count == 0) Runtime.Host.Notify(Translations.Get(Notice));
             if (failing.Value.Add(fileName)) Log.Error($"Could not save {fileName}: {error.Message}");
             return false;
         }

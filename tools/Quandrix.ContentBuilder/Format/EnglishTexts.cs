@@ -7,6 +7,9 @@ internal sealed class EnglishTexts
 
     public IReadOnlyDictionary<string, string> All => new SortedDictionary<string, string>(texts.ToDictionary(pair => pair.Key, pair => pair.Value.AsText()), StringComparer.Ordinal);
 
+    /// <summary>The keys of screens, popups and shared templates, as against the words of single levels.</summary>
+    public IEnumerable<string> InterfaceKeys => texts.Where(pair => !LevelFile.HoldsLevelTexts(pair.Value.File)).Select(pair => pair.Key);
+
     public void Add(string key, Data text)
     {
         if (key.Contains(" = ") || key.Contains('\n')) throw text.Error("this text cannot be its own language key; give it a 'key'");

@@ -7,6 +7,8 @@ namespace Quandrix.ContentBuilder;
 /// <summary>A file of levels/, bonus/ or trivia/: its texts, its scene or its answers, and how it is played.</summary>
 internal sealed class LevelFile
 {
+    public static readonly string[] Folders = ["levels", "bonus", "trivia"];
+
     private static readonly string[] plays = ["solution", "mistake"];
     private static readonly string[] notOfTheScene = [.. plays, "hint", "congratulation", "script", "map"];
     private static readonly string[] triviaKeys = [.. plays, "question", "hint", "congratulation", "picture", "answers", "map"];
@@ -56,8 +58,11 @@ internal sealed class LevelFile
 
     public IEnumerable<Data> Gestures => plays.SelectMany(key => data[key]?.AsList() ?? []);
 
-    /// <summary>A key that changes with the words, so that a stale translation is noticed.</summary>
-    public string KeyOf(Data text) => $"Text{Key}_{Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text.AsText())))[..6]}";
+    public static bool HoldsLevelTexts(string file) =>
+        Folders.Contains(Path.GetFileName(Path.GetDirectoryName(file))) || Path.GetFileName(file) == "level-words.yaml";
+
+    /// <summary>A key that changes with the words, so that a stale translation is noticed. A shared template's text is its own key.</summary>
+    public string KeyOf(Data text) => text.File != data.File ? text.AsText() : $"Text{Key}_{Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text.AsText())))[..6]}";
 
     private Question ReadTrivia(EnglishTexts english, AssetCheck check)
     {

@@ -7,7 +7,7 @@ namespace Quandrix.ContentBuilder;
 /// <summary>Makes a complete text file for every language, and the list of those files.</summary>
 public static partial class LanguageBuilder
 {
-    public static void Build(string repoRoot, string outFolder, IReadOnlyDictionary<string, string> english)
+    public static void Build(string repoRoot, string outFolder, IReadOnlyDictionary<string, string> english, params string[] interfaceKeys)
     {
         var languages = LanguageDefinition.ReadAll(repoRoot);
         var sources = LanguageDefinition.Folder(repoRoot);
@@ -25,6 +25,10 @@ public static partial class LanguageBuilder
             var bytes = Encoding.UTF8.GetBytes(string.Concat(keys.Select(key => Line(key, translated.GetValueOrDefault(key) ?? english[key]))));
             var path = FileUtilities.LanguagePath(language.Name);
             output.Write(path, bytes);
+
+            // What is still to translate, in the form of a source file. For English that is the whole interface.
+            var open = interfaceKeys.Except(translated.Keys).Select(key => $"{Quoted(key)}: {Quoted(english[key])}\n");
+            output.Write(Path.Combine("workbench", "untranslated", language.Name + ".yaml"), Encoding.UTF8.GetBytes(string.Concat(open)));
             list.Languages.Add(new() { Name = language.Name, Original = language.Original, Md5Hash = Convert.ToHexStringLower(MD5.HashData(bytes)), StoragePath = path });
         }
 
@@ -51,6 +55,8 @@ public static partial class LanguageBuilder
 
         return texts;
     }
+
+    private static string Quoted(string text) => Json.Write(text);
 
     // A stray brace counts too: it would make formatting fail in the game.
     private static string PlaceholdersOf(string text) => string.Join(' ', Placeholder().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));

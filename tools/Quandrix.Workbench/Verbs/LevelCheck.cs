@@ -30,11 +30,7 @@ public static class LevelCheck
 
     public static void RequireFittingTexts(Node root)
     {
-        foreach (var label in root.AllInChildren<Label>(includeInactive: true))
-        {
-            if (!label.Fits) throw new WorkbenchException($"the text of {label.Node.Path} does not fit: {label.Text}");
-            if (label.MissingGlyphs is { Length: > 0 } missing) throw new WorkbenchException($"no font has '{missing}' for {label.Node.Path}");
-        }
+        if (LanguageCheck.FaultsIn(root) is [var fault, ..]) throw new WorkbenchException(fault);
     }
 
     private static void WinOnce(HeadlessGame game, LevelEntry level)

@@ -1,0 +1,58 @@
+using Quandrix.Desktop;
+
+namespace Quandrix.Workbench;
+
+/// <summary>Reads the whole interface in one language. Altered placeholders need no check here: they stop the build.</summary>
+public static class LanguageCheck
+{
+    public static IEnumerable<string> All => Directory.GetFiles(Untranslated).Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal);
+
+    private static string Untranslated => Path.Combine(ReadOnlyData.Locate(), "workbench", "untranslated");
+
+    /// <exception cref="WorkbenchException">Something is missing or does not fit; the message lists all of it.</exception>
+    public static void Run(string language)
+    {
+        if (!All.Contains(language)) throw new WorkbenchException("there is no such language");
+
+        var options = new GameOptions { Language = language };
+        var faults = Missing(language).Concat(OffScreenFaults(options)).Concat(Shots.Tours.SelectMany(tour => Shots.Visit(tour, options, _ => FaultsIn(Scene.Roots))));
+        if (faults.Distinct().ToList() is { Count: > 0 } found) throw new WorkbenchException(string.Join("\n    ", found));
+    }
+
+    /// <summary>What is wrong with the texts at and below these nodes, shown or not.</summary>
+    public static List<string> FaultsIn(params IEnumerable<Node> roots) =>
+    [
+        .. roots.SelectMany(root => root.AllInChildren<Label>(includeInactive: true)).Where(label => !label.Fits || label.MissingGlyphs.Length > 0).Select(label =>
+            label.Fits ? $"no font has '{label.MissingGlyphs}' for {label.Node.Path}" : $"the text of {label.Node.Path} does not fit: {label.Text}"),
+    ];
+
+    private static IEnumerable<string> Missing(string language)
+    {
+        var file = Path.Combine(Untranslated, language + ".yaml");
+        if (language != Translations.DefaultLanguage && File.ReadAllLines(file).Length is > 0 and var count) yield return $"{count} interface texts are not translated; see {file}";
+    }
+
+    // What no tour shows: every entry's glyphs, the phone bar, each character's card, and the templates that levels share.
+    private static List<string> OffScreenFaults(GameOptions options)
+    {
+        using var game = HeadlessGame.Start(Profiles.AtLevel(1), options);
+        if (Translations.CurrentLanguage != options.Language) return [$"the game started in {Translations.CurrentLanguage}"];
+
+        var faults = BarPainter.Overflowing.Select(text => $"too long for the phone bar: {text}").ToList();
+        foreach (var entry in File.ReadLines(ReadOnlyData.PathOf(FileUtilities.LanguagePath(options.Language))))
+        {
+            if (Fonts.MissingGlyphs(entry) is { Length: > 0 } missing) faults.Add($"no font has '{missing}' for {entry}");
+        }
+
+        var card = Scene.Find<ProdigyInfoControl>(includeInactive: true)!;
+        foreach (var key in MapLevelControls.Instance.infoCardKeys)
+        {
+            card.nameText.Text = Translations.Get(key + "Name");
+            card.infoTexts[0].Text = Translations.Get(key);
+            faults.AddRange(FaultsIn(card.nameText.Node, card.infoTexts[0].Node));
+        }
+
+        foreach (var level in LevelEntry.All.Where(level => level.MapLevel is not null)) faults.AddRange(FaultsIn(game.PlayQuestion(level.Number).Level));
+        return faults;
+    }
+}
