@@ -17,6 +17,13 @@ public sealed class CountedDropTests
     [InlineData(290, "drag ball to tub-front; drag dog to tub-front; wait 0.5; tap faucet 3 times")]
     [InlineData(292, "tap stave; drag bird2 to fiddler")]
     [InlineData(293, "tap door 4 times; tap pan; drag mat to door")]
+    [InlineData(310, "drag bird to record; wait 0.5; drag spoon to record; tap crank 3 times")]
+    [InlineData(337, "drag crown to head; drag megaphone to head; drag rays to zebra")]
+    [InlineData(343, "drag knife to teapot; wait 2; drag knife to handbag")]
+    [InlineData(801, "drag tom to (-190 160); wait 0.5; drag (-190 160) by 0 -100; drag tom to (-190 100); wait 0.5; drag pumpkin to tom")]
+    [InlineData(821, "tap rocket 3 times; drag cloud to sun; wait 0.5; tap rocket")]
+    [InlineData(1039, "drag Spear to snake; wait 0.5; drag Rope to snake; wait 0.5; drag flower to snake")]
+    [InlineData(1046, "drag grandma to door; drag ladder to threshold; drag door by 200 0")]
     public void WrongAndRepeatedMovesNeitherWinNorSpoilALevel(int question, string moves)
     {
         using var game = HeadlessGame.AtQuestion(question);
@@ -31,6 +38,14 @@ public sealed class CountedDropTests
     [InlineData(283, "drag pyramid to head3; wait 0.5; drag cone to head3; drag wafer to head2", "drag cone to head1 via head3, head2")]
     [InlineData(292, "tap box 3 times; wait 0.7; drag bird3 to stave; drag bird1 to stave", "drag bird2 to stave")]
     [InlineData(293, "tap sky-key; wait 1.2; tap door 3 times; drag key to keyhole", "tap door")]
+    [InlineData(306, "drag pin to bubble4 via bubble1, bubble2, (90 -250), bubble3; wait 2; drag pin to (90 -450)", "drag pin to complaint")]
+    [InlineData(330, "drag scissors to Left; wait 0.6; drag scissors to Left; wait 0.6; drag scissors to Left; wait 0.6; drag scissors to Right", "drag scissors to Right")]
+    [InlineData(345, "drag dog to bed1 via bed3, bed2, bed3; wait 1; drag wet-dog to seedling3 via seedling2, seedling3, seedling2", "drag wet-dog to seedling1")]
+    [InlineData(346, "drag hat to thief via thief, officer; drag scarf to thief; wait 0.5; drag hat to officer", "drag glasses to thief")]
+    [InlineData(354, "drag cheese to rust1 via helmet; drag oil to helmet via rust4, rust3, rust1, rust2; wait 1.5; drag oil to helmet", "drag cheese to helmet")]
+    [InlineData(813, "drag balloon to robot; wait 0.5; drag balloon to robot via hair, robot, hair; wait 0.5; drag balloon to cat", "drag balloon to robot")]
+    [InlineData(828, "drag crawler to balcony; wait 0.5; drag crawler to lettuce via herb", "drag crawler to balcony")]
+    [InlineData(1036, "drag brush to frog; wait 0.5; drag brush to whale via TargetYellow; wait 0.5; drag brush to chick via TargetYellow; wait 0.5; drag brush to frog via TargetBlue", "drag brush to whale via (110 -90), TargetBlue, (300 -250)")]
     public void NothingCountsTwiceSoTheLastMoveIsStillNeeded(int question, string moves, string lastMove)
     {
         using var game = HeadlessGame.AtQuestion(question);

@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>Give three fruits their colours with two pots of paint.</summary>
+/// <summary>Colour three plaster animals with a brush dipped in the sun and the lake.</summary>
 public sealed class Level1036CellManager : BaseCellManager
 {
     public Image waterMelon = null!;

@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>The head moves when one contact is left.</summary>
+/// <summary>Pop the bubbles; with one left, a hippo comes up and complains in it.</summary>
 public sealed class Level306CellManager : MilestoneDropCellManager
 {
     public TransitionGroup headTransition = null!;

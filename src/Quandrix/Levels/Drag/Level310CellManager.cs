@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>Prepare the scene, then bring the piece, which stays where it touched.</summary>
+/// <summary>Wind up the gramophone, then set a bird's beak on the record.</summary>
 public sealed class Level310CellManager : PreparedDropCellManager
 {
     protected override void OnDrop(Node piece, Node target) => piece.Freeze();

@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>Each contact plays the left or the right side; the content counts the steps.</summary>
+/// <summary>Snip a moustache left and right until nothing is left; the content counts the snips.</summary>
 public sealed class Level330CellManager : BaseCellManager
 {
     public TransitionGroup leftTransitions = null!;

@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>A crown turns the girl into a princess.</summary>
+/// <summary>The sun's rays turn a kitten into a lion.</summary>
 public sealed class Level337CellManager : BaseCellManager
 {
     public Image girl = null!;

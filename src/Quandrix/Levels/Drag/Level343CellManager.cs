@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>Each target that is touched is used up and plays its transitions; the content ends the level.</summary>
+/// <summary>The knife tries each thing on the table once; the boot is the cake, and its transitions end the level.</summary>
 public sealed class Level343CellManager : BaseCellManager
 {
     public override void NextStepWithInteraction(Node[] gos)

@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>Dig three holes, then water the seedlings.</summary>
+/// <summary>The dog digs three holes, leaps into the pond and comes back to water the seedlings.</summary>
 public sealed class Level345CellManager : MilestoneDropCellManager
 {
     public CollisionEnterListener waterCan = null!;

@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>The pieces stay where they touch, and the last one sets off the pay-off.</summary>
+/// <summary>Clothes stay on the invisible thief, and the last one gives him away.</summary>
 public sealed class Level346CellManager : DropCountCellManager
 {
     public Node? finalTransition;

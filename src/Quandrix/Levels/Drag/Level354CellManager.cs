@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>The fourth contact changes the scene.</summary>
+/// <summary>With four rusty joints oiled, the knight still squeaks: there is a mouse in his helmet.</summary>
 public sealed class Level354CellManager : MilestoneDropCellManager
 {
     public TransitionGroup transition = null!;

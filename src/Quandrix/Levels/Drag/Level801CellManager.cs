@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>The contact works only once the paper has been pulled far enough down.</summary>
+/// <summary>Tom becomes a mummy, but only once enough paper has been pulled off the roll.</summary>
 public sealed class Level801CellManager : BaseCellManager
 {
     public TransitionGroup finalTransitions = null!;

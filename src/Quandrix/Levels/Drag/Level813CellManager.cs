@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>The second contact changes the scene.</summary>
+/// <summary>Rubbed on two heads of hair, the balloon can charge the robot.</summary>
 public sealed class Level813CellManager : MilestoneDropCellManager
 {
     public TransitionGroup finalTransition = null!;

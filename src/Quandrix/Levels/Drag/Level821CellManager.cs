@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>A contact puts the lights out; the big lamp sends the piece back.</summary>
+/// <summary>The moon puts the sun out for the fireworks; the big lamp sends it back.</summary>
 public sealed class Level821CellManager : DropCountCellManager
 {
     public Node dragPlayer = null!;

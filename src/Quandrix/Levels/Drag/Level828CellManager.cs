@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>The balcony can be reached only after two contacts.</summary>
+/// <summary>After two meals the caterpillar has wings and can reach the balcony.</summary>
 public sealed class Level828CellManager : MilestoneDropCellManager
 {
     public Collider2D balconyCollider = null!;
