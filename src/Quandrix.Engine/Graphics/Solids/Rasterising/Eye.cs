@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quandrix.Engine.Graphics;
 
 /// <summary>A point of view and the picture it gives: that many pixels, and how many of them a unit covers one unit away.</summary>
@@ -14,6 +16,7 @@ internal readonly record struct Eye(Matrix4x4 WorldToEye, Vector2 Pixels, Vector
     }
 
     /// <summary>Pixels from the top left, and one over the depth, which is even across a triangle. Not a number behind the lens.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector3 Project(Vector3 point)
     {
         var seen = Vector3.Transform(point, WorldToEye);

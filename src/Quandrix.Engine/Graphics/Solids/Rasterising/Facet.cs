@@ -14,6 +14,7 @@ internal readonly struct Facet
     private readonly Vector2 towardsC;
     private readonly Vector3 nearness;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Facet(PosedSolid solid, int firstIndex, Vector3 a, Vector3 b, Vector3 c, float doubleArea)
     {
         (Solid, FirstIndex) = (solid, firstIndex);
@@ -24,6 +25,11 @@ internal readonly struct Facet
         Bounds = new PixelBounds(origin, origin).With(b.AsVector2()).With(c.AsVector2());
     }
 
+    /// <summary>Where in a pixel its four samples lie: on a tilted square, so that no two share a row or a column.</summary>
+    public static Vector128<float> SampleXs => Vector128.Create(0.375f, 0.875f, 0.125f, 0.625f);
+
+    public static Vector128<float> SampleYs => Vector128.Create(0.125f, 0.375f, 0.625f, 0.875f);
+
     public PosedSolid Solid { get; }
 
     /// <summary>Where its three corners begin in the mesh's triangles.</summary>
@@ -31,23 +37,35 @@ internal readonly struct Facet
 
     public PixelBounds Bounds { get; }
 
-    /// <summary>How much of each corner there is at a point of a perspective picture; a point outside gets a mix from the edge.</summary>
+    /// <summary>How much of each corner there is at a point of a perspective picture.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector3 WeightsAt(Vector2 point)
     {
         var (b, c) = (Vector2.Dot(point - origin, towardsB), Vector2.Dot(point - origin, towardsC));
-        var weights = Vector3.MaxNative(new(1 - b - c, b, c), Vector3.Zero) * nearness;
+        var weights = new Vector3(1 - b - c, b, c) * nearness;
         return weights / (weights.X + weights.Y + weights.Z);
     }
 
-    /// <summary>Claims, as number <paramref name="id"/>, the samples of a tile where it is the nearest so far. A pixel has four, on a tilted square.</summary>
+    /// <summary>False when the whole tile lies beyond one of its edges, as most tiles in the box of a long, slanting triangle do.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool MayTouch(Tile tile)
+    {
+        var xs = Vector128.Create(0f, Tile.Side, 0, Tile.Side) + Vector128.Create(tile.Origin.X - origin.X);
+        var ys = Vector128.Create(0f, 0, Tile.Side, Tile.Side) + Vector128.Create(tile.Origin.Y - origin.Y);
+        var (b, c) = ((xs * towardsB.X) + (ys * towardsB.Y), (xs * towardsC.X) + (ys * towardsC.Y));
+        var edge = Vector128.Create(Hair);
+        return Vector128.GreaterThanAny(b, edge) && Vector128.GreaterThanAny(c, edge) && Vector128.GreaterThanAny(Vector128<float>.One - b - c, edge);
+    }
+
+    /// <summary>Claims, as number <paramref name="id"/>, the samples of a tile where it is the nearest so far.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Cover(Tile tile, int id, Span<Vector128<float>> depths, Span<Vector128<int>> ids)
     {
         var first = Vector2.MaxNative(Bounds.Min - tile.Origin, Vector2.Zero);
         var last = Vector2.MinNative(Bounds.Max - tile.Origin, new(Tile.Side - 1));
         var (left, top, right, bottom) = ((int)first.X, (int)first.Y, (int)last.X, (int)last.Y);
-        var xs = Vector128.Create(0.375f, 0.875f, 0.125f, 0.625f) + Vector128.Create(tile.Origin.X + left - origin.X);
-        var ys = Vector128.Create(0.125f, 0.375f, 0.625f, 0.875f) + Vector128.Create(tile.Origin.Y + top - origin.Y);
+        var xs = SampleXs + Vector128.Create(tile.Origin.X + left - origin.X);
+        var ys = SampleYs + Vector128.Create(tile.Origin.Y + top - origin.Y);
         for (var y = top; y <= bottom; y++, ys += Vector128<float>.One)
         {
             var b = (xs * towardsB.X) + (ys * towardsB.Y);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quandrix.Engine.Graphics;
 
 /// <summary>The box around some points of a picture.</summary>
@@ -16,6 +18,7 @@ internal readonly record struct PixelBounds(Vector2 Min, Vector2 Max)
         return bounds;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public PixelBounds With(Vector2 point) => new(Vector2.MinNative(Min, point), Vector2.MaxNative(Max, point));
 
     public PixelBounds Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));

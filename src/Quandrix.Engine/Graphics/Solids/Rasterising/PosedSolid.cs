@@ -5,6 +5,13 @@ namespace Quandrix.Engine.Graphics;
 /// <summary>Where the vertices of a solid fall on a picture.</summary>
 internal readonly record struct Outline(Vector3[] Points, PixelBounds Bounds);
 
+/// <summary>What colouring needs of a vertex: its normal in the world, where it reads the shadow map, and its paint and gloss.</summary>
+internal readonly record struct Corner(Vector3 Normal, Vector3 InLight, Vector4 Coat)
+{
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool LooksLike(in Corner other) => Vector3.Dot(Normal, other.Normal) > 0.99999f && Coat == other.Coat;
+}
+
 /// <summary>A solid as the camera and the light last saw it, kept until it moves or changes.</summary>
 internal sealed class PosedSolid(Solid solid)
 {
@@ -13,7 +20,7 @@ internal sealed class PosedSolid(Solid solid)
 
     public SolidMesh Mesh { get; } = solid.Mesh;
     public bool IsShadowOnly { get; } = solid.ShadowOnly;
-    public Vector3[] Normals { get; } = new Vector3[solid.Mesh.Vertices.Length];
+    public Corner[] Corners { get; } = new Corner[solid.Mesh.Vertices.Length];
     public Outline InPicture { get; private set; } = new(new Vector3[solid.Mesh.Vertices.Length], PixelBounds.Empty);
     public Outline InLight { get; private set; } = new(new Vector3[solid.Mesh.Vertices.Length], PixelBounds.Empty);
 
@@ -27,10 +34,12 @@ internal sealed class PosedSolid(Solid solid)
         var (vertices, inPicture, inLight) = (Mesh.Vertices, InPicture.Points, InLight.Points);
         for (var i = 0; i < vertices.Length; i++)
         {
-            var point = Vector3.Transform(vertices[i].Position, toWorld);
-            Normals[i] = Vector3.Normalize(Vector3.TransformNormal(vertices[i].Normal, forNormals));
+            var (position, normal, color, gloss) = vertices[i];
+            var point = Vector3.Transform(position, toWorld);
+            normal = Vector3.Normalize(Vector3.TransformNormal(normal, forNormals));
             inPicture[i] = eye.Project(point);
             inLight[i] = Vector3.Transform(point, shadows.WorldToMap);
+            Corners[i] = new(normal, shadows.Lifted(inLight[i], normal), new(color.R, color.G, color.B, gloss));
         }
 
         InPicture = new(inPicture, PixelBounds.Around(inPicture));

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using SkiaSharp;
@@ -23,7 +22,7 @@ internal sealed class SolidView : IDisposable
         (Eye, Light, Size) = (eye, light, new((int)eye.Pixels.X, (int)eye.Pixels.Y));
         grid = new(Size.Width, Size.Height);
         shadows = new(light);
-        lighting = new(eye, light, shadows);
+        lighting = new(eye, light);
         pixels = new uint[Size.Width * Size.Height];
     }
 
@@ -45,13 +44,6 @@ internal sealed class SolidView : IDisposable
     }
 
     public void Dispose() => image?.Dispose();
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static uint Pack(Vector4 color)
-    {
-        var bytes = Vector128.ConvertToInt32Native(((color * 255) + new Vector4(0.5f)).AsVector128());
-        return (uint)((bytes[3] << 24) | (bytes[0] << 16) | (bytes[1] << 8) | bytes[2]);
-    }
 
     private void ForgetAllBut(HashSet<Solid> shown)
     {
@@ -83,34 +75,17 @@ internal sealed class SolidView : IDisposable
         foreach (var tile in grid.Tiles) tile.IsStale = tile.IsStale || tile.LitFrom.Overlaps(shadow);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Paint(Tile tile)
     {
         Span<Vector128<int>> ids = stackalloc Vector128<int>[Tile.Area];
         tile.Rasterise(stackalloc Vector128<float>[Tile.Area], ids);
-        var facets = CollectionsMarshal.AsSpan(tile.Facets);
-        var litFrom = PixelBounds.Empty;
+        var brush = new TileBrush(tile, lighting, shadows);
         var (width, height) = (Math.Min(Tile.Side, Size.Width - tile.X), Math.Min(Tile.Side, Size.Height - tile.Y));
         for (var y = 0; y < height; y++)
         {
-            var row = pixels.AsSpan(((tile.Y + y) * Size.Width) + tile.X, width);
-            for (var x = 0; x < width; x++)
-            {
-                // Each facet is coloured once and counts by the samples it holds, which smooths the edges.
-                var samples = ids[(y * Tile.Side) + x];
-                var sum = Vector4.Zero;
-                for (var open = 0b1111u; open != 0;)
-                {
-                    var id = samples[BitOperations.TrailingZeroCount(open)];
-                    var held = Vector128.Equals(samples, Vector128.Create(id)).ExtractMostSignificantBits();
-                    if (id != Tile.Nothing) sum += lighting.ColorOf(facets[id], tile.Origin + new Vector2(x + 0.5f, y + 0.5f), ref litFrom) * BitOperations.PopCount(held);
-                    open &= ~held;
-                }
-
-                row[x] = Pack(sum / 4);
-            }
+            brush.PaintRow(ids[(y * Tile.Side)..], tile.Origin + new Vector2(0, y), pixels.AsSpan(((tile.Y + y) * Size.Width) + tile.X, width));
         }
 
-        tile.LitFrom = litFrom;
+        tile.LitFrom = brush.LitFrom;
     }
 }

@@ -59,7 +59,7 @@ internal sealed class TileGrid
             {
                 for (var column = left; column < right; column++)
                 {
-                    if (Tiles[(row * columns) + column] is { IsStale: true } tile) tile.Facets.Add(facet);
+                    if (Tiles[(row * columns) + column] is { IsStale: true } tile && facet.MayTouch(tile)) tile.Facets.Add(facet);
                 }
             }
         }

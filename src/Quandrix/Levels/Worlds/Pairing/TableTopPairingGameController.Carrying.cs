@@ -1,7 +1,7 @@
 namespace Quandrix.Levels;
 
 // Lifting a toy, keeping it under the finger and letting it fall.
-public sealed partial class TableTopPairingGameController : IScreenProjector
+public sealed partial class TableTopPairingGameController
 {
     private const float FingerRadius = 0.5f;
 
@@ -62,18 +62,6 @@ public sealed partial class TableTopPairingGameController : IScreenProjector
         pickedObject = null;
     }
 
-    /// <summary>A point where a finger would lift that toy and not one that leans over it.</summary>
-    Vector2? IScreenProjector.Project(Node piece)
-    {
-        if (!tableTopObjectInstances.ContainsValue(piece) || Node.InParents<RawImage>() is not { } panel) return null;
-
-        return (from ring in Enumerable.Range(0, 6)
-                from angle in Enumerable.Range(0, 12)
-                let point = cameraComponent.WorldToViewport(piece.WorldPosition3D + new Vector3(Angles.Rotate(new(ring * 0.3f, 0), angle * 30), 0))
-                where ItemAt(point) == piece
-                select (Vector2?)panel.ViewportToScreen(point)).FirstOrDefault();
-    }
-
     private static Body3D LetFall(Node item)
     {
         var body = BodyOf(item);
@@ -82,8 +70,8 @@ public sealed partial class TableTopPairingGameController : IScreenProjector
     }
 
     // A pair that is being judged is out of the player's hands; taken back, it would be counted twice.
-    private Node? ItemAt(Vector2 viewportPoint) => Space3D.Of(Node).SphereCast(
-        cameraComponent.RayThrough(viewportPoint), FingerRadius, 2 * TableDepth, item => item.Tag == ItemTag && !TargetController.IsBeingJudged(item));
+    private Node? ItemAt(Vector2 viewportPoint, float radius = FingerRadius) => Space3D.Of(Node).SphereCast(
+        cameraComponent.RayThrough(viewportPoint), radius, 2 * TableDepth, item => item.Tag == ItemTag && !TargetController.IsBeingJudged(item));
 
     private void ElevatePickedObject(Node item)
     {

@@ -77,17 +77,10 @@ public sealed partial class TableTopPairingGameController : ThreeDimWorldControl
         TargetController.GameController = this;
         SpawnObjects();
         elevationCoefficient = (LiftPositionIndicator.Z - TablePosition.Y) / TableDepth;
+        Every(TidyingInterval, TidyingInterval, KeepInReach);
     }
 
-    protected override void OnFrame()
-    {
-        MoveLids();
-        foreach (var item in tableTopObjectInstances.Values.Where(IsOutOfReach))
-        {
-            item.Position3D = RandomPlace() with { Z = LiftPositionIndicator.Z };
-            BodyOf(item).Velocity = Vector3.Zero;
-        }
-    }
+    protected override void OnFrame() => MoveLids();
 
     private static Body3D BodyOf(Node item) => item.Get<Body3D>()!;
 
@@ -95,7 +88,4 @@ public sealed partial class TableTopPairingGameController : ThreeDimWorldControl
 
     private Vector3 RandomPlace() =>
         new(Within(SpawnShare * ViewportLimits.X), Within(SpawnShare * ViewportLimits.Y), Dice.Range(TablePosition.X - (SpawnShare * TableDepth), TablePosition.X));
-
-    /// <summary>A toy that has left the table is dropped onto it again; without it the level could not be won.</summary>
-    private bool IsOutOfReach(Node item) => item.Active && !(IsObjectInsideLimits(item.Position, 1) && item.Z < TablePosition.X + 2);
 }

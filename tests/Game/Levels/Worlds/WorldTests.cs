@@ -1,0 +1,59 @@
+namespace Quandrix.Tests;
+
+public sealed class WorldTests
+{
+    [Theory]
+    [InlineData(701, 0)]
+    [InlineData(705, 1)]
+    public void AWorldEndsWithItsLevel(int question, int spaces)
+    {
+        using var game = HeadlessGame.AtQuestion(question).Wait(1);
+        var world = game.Level.InChildren<WorldCellManager>()!.worldInstance;
+        Assert.Equal(spaces, Space3D.OpenCount);
+
+        GameManager.Instance.ReturnToMap();
+        game.Wait(3);
+
+        Assert.False(world.Exists());
+        Assert.Empty(Scene.FindAll<Solid>(includeInactive: true));
+        Assert.Equal(0, Space3D.OpenCount);
+    }
+
+    public sealed class Mirror : MotionFixture
+    {
+        [Fact]
+        public void FingersAndFlatPiecesReachTheWorldInItsOwnUnits()
+        {
+            var level = Make("""
+                ThreeDimWorldBaseCellManager:
+                  worldMirror: panel
+                  threeDimWorldObject: { ThreeDimWorldControllerBase: { reflectionObjects: [twin] }, Camera: {}, pieces: [{ name: twin, z: 3 }] }
+                pieces:
+                  - { name: panel, at: [100, 0], size: [400, 200], scale: 2, MirrorSelectAndDragController: { reflectionObjects: [piece] }, pieces: [{ name: piece, at: [100, -100] }] }
+                """);
+            var script = level.Get<ThreeDimWorldBaseCellManager>()!;
+            script.Enabled = false;
+            var (mirror, world) = (script.mirrorController, script.worldController);
+            var (piece, twin) = (level.Find("piece")!, level.Find("twin")!);
+
+            Player.Do("press (500 100)");
+            Assert.Equal(new(2.5f, -5, 3), twin.Position3D);
+            Assert.Equal((true, true, new Vector2(5, 2.5f)), (world.IsTouchOn, world.IsInputInsideLimits, world.TranslatedTouchPosition));
+
+            Player.Do("move by 10 0", "release");
+            Assert.Equal((false, false), (world.IsTouchOn, world.IsInputInsideLimits));
+
+            mirror.PickReflectionObject(0);
+            piece.Position = new(-200, 0);
+            Player.Frames(1);
+            Assert.Equal(new(-5, 0), twin.Position);
+
+            mirror.DropReflectionObject(7);
+            twin.Position = new(0, 5);
+            Player.Frames(1);
+            mirror.ApplyReflectedPositionOfWorldObject(0);
+            mirror.ApplyReflectedPositionOfWorldObject(1);
+            Assert.Equal(new(0, 100), piece.Position);
+        }
+    }
+}
