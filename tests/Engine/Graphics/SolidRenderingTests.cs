@@ -68,10 +68,10 @@ public sealed class SolidRenderingTests : MotionFixture
     [Fact]
     public void ARayThroughAPointsPlaceInTheViewportMeetsIt()
     {
-        camera = new Node("Eye", world) { Position3D = new(3, 9, -2) }.Add(new PerspectiveCamera { LooksAt = world.Find("wall") });
+        var aimed = new Node("Eye", world) { Position3D = new(3, 9, -2) }.Add(new PerspectiveCamera { LooksAt = world.Find("wall") });
         var point = new Vector3(1, -2, 7);
 
-        var ray = camera.RayThrough(camera.WorldToViewport(point));
+        var ray = aimed.RayThrough(aimed.WorldToViewport(point));
 
         Assert.True(Vector3.Distance(ray.Direction, Vector3.Normalize(point - ray.Origin)) < 1e-4f);
     }
