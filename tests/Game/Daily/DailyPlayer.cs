@@ -1,5 +1,3 @@
-using Quandrix.Desktop;
-
 namespace Quandrix.Tests;
 
 public enum VideoFate { Watched, ClosedEarly, Unavailable, Offline }
@@ -38,7 +36,7 @@ internal static class DailyPlayer
     {
         game.Do($"wait for {button}");
         game.Host.IsOnline = fate != VideoFate.Offline;
-        ((ChannelStandIn)game.Host.Activity!).HasVideo = fate != VideoFate.Unavailable;
+        game.Channel.HasVideo = fate != VideoFate.Unavailable;
         game.When(button);
         return fate switch
         {
@@ -47,14 +45,6 @@ internal static class DailyPlayer
             VideoFate.Offline => game.When("CloseWarning"),
             _ => game,
         };
-    }
-
-    public static HeadlessGame Pause(this HeadlessGame game, TimeSpan away = default)
-    {
-        game.Runtime.Pause(true);
-        game.Host.Origin += away;
-        game.Runtime.Pause(false);
-        return game;
     }
 
     /// <summary>The map works when a level can be started from it.</summary>

@@ -45,6 +45,27 @@ public sealed partial class HeadlessGame
         return this;
     }
 
+    /// <summary>Plays as much of the solution as still applies to a level that has been played with.</summary>
+    public HeadlessGame TrySolution()
+    {
+        var level = Player.Scope = Level;
+        foreach (var gesture in LevelEntry.Find(level.Name)!.Solution.TakeWhile(_ => !IsWon && level.IsBeingPlayed()))
+        {
+            try
+            {
+                Player.Do(gesture);
+            }
+            catch (GestureException)
+            {
+                // The piece is gone or out of reach; that step may be done already.
+                Player.ReleaseAll();
+            }
+        }
+
+        Player.ReleaseAll();
+        return this;
+    }
+
     private HeadlessGame AwaitQuestion(int question)
     {
         Player.WaitUntil(() => GameManager.Instance.PlayedLevel?.Name == LevelEntry.Of(question).ToString(), 5, $"question {question} to open").Wait(0.3f);

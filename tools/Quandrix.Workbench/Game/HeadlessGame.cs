@@ -6,7 +6,7 @@ namespace Quandrix.Workbench;
 public sealed partial class HeadlessGame : IDisposable
 {
     // The pool's order is rejected for as long as the map is shorter than its full length.
-    private readonly List<string> expectedErrors = [AdmostRemoteHelper.InvalidQuestionList];
+    private readonly HashSet<string> expectedErrors = [AdmostRemoteHelper.InvalidQuestionList];
     private readonly List<string> earlierErrors = [];
     private readonly GameOptions options;
 
@@ -21,10 +21,13 @@ public sealed partial class HeadlessGame : IDisposable
     public Runtime Runtime { get; private set; } = null!;
     public ScriptedPlayer Player { get; private set; } = null!;
 
+    public ChannelStandIn Channel => (ChannelStandIn)Host.Activity!;
     public UserProfile Profile => ProfileManager.Instance.User;
     public GameState State => GameManager.Instance.State;
 
-    public IEnumerable<string> UnexpectedErrors => earlierErrors.Concat(Host.Errors).Where(error => !expectedErrors.Exists(error.Contains));
+    public IEnumerable<Button> ReachableButtons => Scene.FindAll<Button>().Where(button => button.Interactable && HitTest.At(button.Node.WorldCentre) == button.Node);
+
+    public IEnumerable<string> UnexpectedErrors => earlierErrors.Concat(Host.Errors).Where(error => !expectedErrors.Any(error.Contains));
 
     /// <summary>Boots and waits for the main scene. Without a profile it is a fresh install, which opens level 1; with one, the map.</summary>
     public static HeadlessGame Start(UserProfile? profile = null, GameOptions? options = null) => Boot(profile, options).ReachMainScene();
@@ -68,6 +71,16 @@ public sealed partial class HeadlessGame : IDisposable
         Launch(now);
         QuandrixGame.Boot();
         return ReachMainScene();
+    }
+
+    /// <summary>Minimises the window, and restores it that much later.</summary>
+    public HeadlessGame Pause(TimeSpan away = default)
+    {
+        Touches.CancelAll();
+        Runtime.Pause(true);
+        Host.Origin += away;
+        Runtime.Pause(false);
+        return this;
     }
 
     /// <summary>Lets errors that contain this text pass.</summary>

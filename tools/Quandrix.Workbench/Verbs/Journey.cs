@@ -41,9 +41,6 @@ public sealed class Journey(GameOptions options) : IDisposable
 
     public void Dispose() => game?.Dispose();
 
-    private static IEnumerable<Button> ReachableButtons() =>
-        Scene.FindAll<Button>().Where(button => button.Interactable && HitTest.At(button.Node.WorldCentre) == button.Node);
-
     private void Win(int level)
     {
         GoOnUntil(() => Game.State == GameState.Playing, level);
@@ -64,7 +61,7 @@ public sealed class Journey(GameOptions options) : IDisposable
         {
             if (Clock.RealTime > end)
             {
-                throw new WorkbenchException($"stuck in the state {Game.State}, with the buttons: {string.Join(", ", ReachableButtons().Select(button => button.Node))}");
+                throw new WorkbenchException($"stuck in the state {Game.State}, with the buttons: {string.Join(", ", Game.ReachableButtons.Select(button => button.Node))}");
             }
 
             if (!PressOnward() && IsLeftOnTheMap()) Game.Wait(1).Tap($"Level{level}");

@@ -25,6 +25,12 @@ public sealed partial class ScriptedPlayer
 
     public ScriptedPlayer Release(int finger = 1) => Lift(finger).Settle();
 
+    public ScriptedPlayer ReleaseAll()
+    {
+        foreach (var finger in fingers.Keys.ToArray()) Release(finger);
+        return this;
+    }
+
     public ScriptedPlayer Tap(Spot spot, int times = 1)
     {
         for (var i = 0; i < times; i++) Press(spot).Release();
