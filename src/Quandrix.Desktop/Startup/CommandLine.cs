@@ -19,7 +19,7 @@ internal static class CommandLine
         var software = new Option<bool>("--software") { Description = "Draw without OpenGL." };
         var offline = new Option<bool>("--offline") { Description = "Play as if there were no network." };
         var partnerAds = new Option<bool>("--partner-ads") { Description = "Show placeholders where a partner's ads would be." };
-        var debug = new Option<bool>("--debug") { Description = "Play as a debug build." };
+        var debug = new Option<bool>("--debug") { Description = "Let F12 or ` open the debug panel." };
         var verbose = new Option<bool>("--verbose") { Description = "Write the log to the terminal too." };
         var command = new RootCommand("Quandrix, a game of tricky puzzles.") { data, level, size, software, offline, partnerAds, debug, verbose };
         data.Validators.Add(RejectMissingFolder);

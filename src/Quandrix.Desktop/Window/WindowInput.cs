@@ -119,6 +119,7 @@ internal sealed class WindowInput(GameWindow window, PhoneBar bar)
         else if (e.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER) Keyboard.Press(Key.Enter);
         else if (e.key == SDL_Keycode.SDLK_ESCAPE) Keyboard.Press(Key.Escape);
         else if (e.key == SDL_Keycode.SDLK_HOME) Keyboard.Press(Key.Home);
+        else if (e.key == SDL_Keycode.SDLK_F12 || (e.key == SDL_Keycode.SDLK_GRAVE && !Keyboard.HasFocus)) Keyboard.Press(Key.Debug);
         else if (!Keyboard.HasFocus) bar.Perform(Movement.Of(e.key));
         else if (IsPaste(e)) Keyboard.Paste();
     }

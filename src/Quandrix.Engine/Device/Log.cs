@@ -7,11 +7,16 @@ public readonly record struct LogEntry(LogLevel Level, string Text);
 /// <summary>The plain log of the running game.</summary>
 public static class Log
 {
-    public static void Info(string text) => Runtime.Host.Write(new(LogLevel.Info, text));
+    private static readonly PerRun<Action<LogEntry>?> written = new();
 
-    public static void Warning(string text) => Runtime.Host.Write(new(LogLevel.Warning, text));
+    /// <summary>Raised for each entry, after the host has it.</summary>
+    public static Action<LogEntry>? Written { get => written.Value; set => written.Value = value; }
 
-    public static void Error(string text) => Runtime.Host.Write(new(LogLevel.Error, text));
+    public static void Info(string text) => Write(new(LogLevel.Info, text));
+
+    public static void Warning(string text) => Write(new(LogLevel.Warning, text));
+
+    public static void Error(string text) => Write(new(LogLevel.Error, text));
 
     public static void Exception(Exception error, Node? node = null) =>
         Error(node is null ? error.ToString() : $"{node.Path}: {error}");
@@ -27,5 +32,11 @@ public static class Log
         {
             Exception(error, node);
         }
+    }
+
+    private static void Write(LogEntry entry)
+    {
+        Runtime.Host.Write(entry);
+        Written?.Invoke(entry);
     }
 }

@@ -1,7 +1,7 @@
 namespace Quandrix.Engine.Input;
 
-/// <summary>The keys that mean something besides text. Escape is the phone's back key.</summary>
-public enum Key { Backspace, Enter, Escape, Home }
+/// <summary>The keys that mean something besides text. Escape is the phone's back key; Debug calls up the developers' tools.</summary>
+public enum Key { Backspace, Enter, Escape, Home, Debug }
 
 /// <summary>Keys and typed text. What a host reports takes effect at the start of the next frame.</summary>
 public static class Keyboard
@@ -26,7 +26,7 @@ public static class Keyboard
 
     public static void Press(Key key) => State.Pending.Enqueue(() =>
     {
-        if (Focused is { } field) field.Press(key);
+        if (Focused is { } field && key != Key.Debug) field.Press(key);
         else State.Pressed.Add(key);
     });
 

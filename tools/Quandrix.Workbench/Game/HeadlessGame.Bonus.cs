@@ -23,9 +23,7 @@ public sealed partial class HeadlessGame
     /// <summary>Opens the story page of an episode; its question is played as a debug level, since it has no place on the map.</summary>
     public HeadlessGame OpenEpisode(int question)
     {
-        Preferences.SetInt(AppConstants.IsDebugLevel, 1);
-        GameManager.Instance.SetActiveLevel(question);
-        GameManager.Instance.PibbetsJourneyIntro();
+        GameManager.Instance.OpenEpisodeForDebug(question);
         return Wait(1);
     }
 

@@ -35,6 +35,7 @@ public sealed class Gesture
         new("type TEXT", (player, g) => player.Type(g.Text)),
         new("enter", (player, _) => player.Enter()),
         new("back", (player, _) => player.Back()),
+        new("debug key", (player, _) => player.PressKey(Key.Debug)),
         new("roll left", (player, _) => player.RollLeft()),
         new("roll right", (player, _) => player.RollRight()),
         new("lay face up", (player, _) => player.LayFaceUp()),

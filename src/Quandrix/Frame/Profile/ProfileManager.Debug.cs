@@ -6,8 +6,7 @@ public sealed partial class ProfileManager
     /// <summary>Plays a question by its number without touching the player's progress.</summary>
     public void OpenSpecificLevelForDebug(int levelNo)
     {
-        Preferences.SetInt(AppConstants.IsDebugLevel, 1);
-        GameManager.Instance.SetActiveLevel(levelNo);
+        GameManager.Instance.SetDebugLevel(levelNo);
         After(0.5f, GameManager.Instance.GetLevel);
     }
 

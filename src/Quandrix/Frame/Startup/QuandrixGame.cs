@@ -18,5 +18,6 @@ public static class QuandrixGame
         Scene.Order = [LoginScene, InitScene, MainScene];
         Scene.Load(LoginScene);
         PauseStateManager.Inject();
+        DebugConsole.Inject();
     }
 }

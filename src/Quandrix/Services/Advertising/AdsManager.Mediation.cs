@@ -1,10 +1,13 @@
 using System.Globalization;
+using Quandrix.InGameAds;
 
 namespace Quandrix.Services;
 
 // What a mediation layer would call and be called by. This edition attaches none: its ads come from the channel.
 public sealed partial class AdsManager
 {
+    public InGameAdsManager? inGameAdsManager;
+
     private GameStateWhileAd gameState = null!;
     private Action<bool, bool>? rewardedCallback;
 

@@ -42,6 +42,7 @@ public sealed class AdConsentControls : Component
     public void Exit()
     {
         Settings.CheckAdConsentAsked = true;
+        AdsManager.Instance.inGameAdsManager?.SetDataUseConsent(Settings.AdConsent);
         onRequestComplete?.Invoke();
         popupPanel.TurnOff();
         Catalogue.Release(Node);
