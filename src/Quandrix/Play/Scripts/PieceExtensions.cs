@@ -17,6 +17,9 @@ public static class PieceExtensions
     /// <summary>Begins the first transition group on the piece or below it.</summary>
     public static void BeginFirstTransitions(this Node piece) => piece.InChildren<TransitionGroup>()?.Begin();
 
+    /// <summary>Begins the transitions of one child of the piece, the first unless another is named, if it has any.</summary>
+    public static void BeginChildTransitions(this Node piece, int child = 0) => piece.Children.ElementAtOrDefault(child).BeginTransitions();
+
     public static bool IsPlayer(this Node piece) => piece.Tag == AppConstants.TagPlayer;
 
     public static bool IsTarget(this Node piece) => piece.Tag == AppConstants.TagTarget;

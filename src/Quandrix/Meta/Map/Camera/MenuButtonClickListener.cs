@@ -21,7 +21,8 @@ public sealed class MenuButtonClickListener : Component
         var pointer = Touches.PointerPosition;
         if (Touches.PointerWentDown)
         {
-            isOverUI = Space2D.Of(Node).At(pointer).Exists(collider => collider.Node.Get<MenuButtonClickListener>() is not null);
+            // A tap on a panel that lies over the button is not meant for it.
+            isOverUI = !HitTest.IsCovered(Node, pointer) && Space2D.Of(Node).At(pointer).Exists(collider => collider.Node.Get<MenuButtonClickListener>() is not null);
             touchPos = pointer;
         }
 
