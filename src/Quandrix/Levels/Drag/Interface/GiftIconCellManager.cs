@@ -11,8 +11,8 @@ public abstract class GiftIconCellManager : PreparedDropCellManager
     protected override void OnCreate()
     {
         base.OnCreate();
-        giftIcoRewarded = Scene.FindByTag("GiftIcoRewarded");
-        giftIcoInsta = Scene.FindByTag("GiftIcoInsta");
+        giftIcoRewarded = StandIn.Element(Node, "GiftIcoRewarded");
+        giftIcoInsta = StandIn.Element(Node, "GiftIcoInsta");
         StandIn.Replace(giftIcoRewarded, gift1);
         StandIn.Replace(giftIcoInsta, gift2);
     }

@@ -21,7 +21,7 @@ public sealed class Level67CellManager : BaseCellManager
     protected override void OnStart()
     {
         base.OnStart();
-        StandIn.Replace(Scene.FindByTag("SkipButton"), skipButton);
+        StandIn.Replace(StandIn.Element(Node, "SkipButton"), skipButton);
         Run(LoosenButton());
     }
 

@@ -11,7 +11,7 @@ public sealed class Level70CellManager : DropCountCellManager
     protected override void OnStart()
     {
         base.OnStart();
-        settingsButton = Scene.FindByTag(AppConstants.SettingsButton);
+        settingsButton = StandIn.Element(Node, AppConstants.SettingsButton);
         if (settingsButton is null) return;
 
         StandIn.Replace(settingsButton, wheel);

@@ -26,7 +26,7 @@ public sealed class Level809CellManager : BaseCellManager
     protected override void OnStart()
     {
         base.OnStart();
-        originalImages = [.. Scene.FindAllByTag("BrainImage")];
+        originalImages = [.. StandIn.Elements(Node, "BrainImage")];
         copyImages = Array.ConvertAll(originalImages, Copy);
     }
 

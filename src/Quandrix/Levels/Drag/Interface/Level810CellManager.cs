@@ -28,7 +28,7 @@ public sealed class Level810CellManager : BaseCellManager
     {
         base.OnStart();
         shopButtonCopy.Active = true;
-        shopButtonOriginal = Scene.FindByTag("ShopButton");
+        shopButtonOriginal = StandIn.Element(Node, "ShopButton");
         if (shopButtonOriginal is not { } original) return;
 
         shopButtonCopy.Get<Image>()!.Sprite = original.Get<Image>()!.Sprite;

@@ -8,6 +8,11 @@ public sealed class StandIn : Component
 {
     private Node? original;
 
+    /// <summary>The tagged elements of the screen around a level, also those that are hidden because their reward was taken.</summary>
+    public static List<Node> Elements(Node level, string tag) => level.Parent?.InParents<Canvas>()?.Node.FindObjectsWithTag(tag) ?? [];
+
+    public static Node? Element(Node level, string tag) => Elements(level, tag).FirstOrDefault();
+
     /// <summary>Puts the piece where the element is. Without an element the piece stays as the content made it.</summary>
     public static void Replace(Node? element, Node piece)
     {

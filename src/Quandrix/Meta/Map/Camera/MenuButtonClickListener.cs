@@ -26,6 +26,8 @@ public sealed class MenuButtonClickListener : Component
             touchPos = pointer;
         }
 
+        // Two fingers are a pinch, however little they move.
+        if (Touches.Fingers.Count > 1) Reset();
         if (!Touches.PointerWentUp) return;
 
         if (isOverUI && Vector2.Distance(pointer, touchPos) < CameraScrollControl.TapSlop) Click();
