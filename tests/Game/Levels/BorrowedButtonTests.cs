@@ -20,9 +20,7 @@ public sealed class BorrowedButtonTests
     [MemberData(nameof(Endings))]
     public void HoweverTheLevelEndsTheButtonsAreBackAsTheyWere(int question, Ending ending)
     {
-        // Offline, no lucky wheel comes between a win and its panel.
-        var options = new GameOptions { Offline = ending == Ending.Won };
-        using var game = HeadlessGame.Start(Profiles.AtLevel(LevelEntry.Of(question).MapLevel!.Value, coins: 200), options).PlayLevel(1);
+        using var game = HeadlessGame.Start(Profiles.AtLevel(LevelEntry.Of(question).MapLevel!.Value, coins: 200)).PlayLevel(1);
         var before = Buttons();
         game.PlayQuestion(question);
         Assert.NotEqual(before, Buttons());
@@ -32,7 +30,7 @@ public sealed class BorrowedButtonTests
 
         switch (ending)
         {
-            case Ending.Won: game.Solve().Do("wait 3", "wait for NextButton", "tap NextButton"); break;
+            case Ending.Won: game.Solve().Wait(5).Tap(game.IsShown("NextButton") ? "NextButton" : "NoThanksButton"); break;
             case Ending.Skipped: game.Do(question == 67 ? [Skip, "wait 0.3", Skip] : [Skip]).Wait(4); break;
             case Ending.Left: game.Do(Settings, "wait 0.6", "tap MapButton"); break;
             case Ending.Restarted: game.Restart(); break;

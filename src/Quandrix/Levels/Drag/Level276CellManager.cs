@@ -12,7 +12,7 @@ public sealed class Level276CellManager : DropCountCellManager
         piece.Freeze();
         piece.Get<Label>()?.Touchable = false;
         target.Get<Level276BalloonCheck>()?.selectedOne = true;
-        target.Children.FirstOrDefault().BeginTransitions();
+        target.BeginChildTransitions();
     }
 
     protected override void OnComplete() => Finale(0, null, finalTransitionWaitTime);

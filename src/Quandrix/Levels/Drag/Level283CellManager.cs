@@ -8,7 +8,7 @@ public sealed class Level283CellManager : DropCountCellManager
     protected override void OnDrop(Node piece, Node target)
     {
         piece.Freeze();
-        target.Children.FirstOrDefault().BeginTransitions();
+        target.BeginChildTransitions();
     }
 
     protected override void OnComplete() => Finale(0, null, finalTranstionEndTime);
