@@ -54,9 +54,9 @@ public class DebugPanelTests
     public void TheDesignerPlaysALevelAgainAndAgainAndKeepsNothing()
     {
         using var game = StartOnPanel(coins: 120);
-        game.Tap("OpenDesigner").Do("debug key", "debug key").Tap("QuestionField");
-        for (var digit = 0; digit < 6; digit++) game.Player.PressKey(Key.Backspace);
-        game.Do("type 44", "enter", "wait 0.5").Tap("HintButton").Tap("CloseHint").Solve().Wait(2.5f);
+        Assert.False(game.Tap("OpenDesigner").Do("debug key").IsShown("DesignerBar"));
+
+        game.Do("debug key", "type 44 into QuestionField", "enter", "wait 0.5").Tap("HintButton").Tap("CloseHint").Solve().Wait(2.5f);
         Assert.Equal((GameState.LevelDesign, false, 70), (game.State, game.IsWon, game.Profile.Coin));
 
         game.Solve().Tap("LeaveDesigner").ReachMainScene();

@@ -44,4 +44,17 @@ public sealed class MapPanelTests
         Assert.All(promotions, piece => Assert.True(game.IsShown(piece)));
         Assert.True(Preferences.GetFlag(AppConstants.PlayerPrefKeyImpressionTrack));
     }
+
+    [Theory]
+    [InlineData(true, "SerializationException")]
+    [InlineData(false, "The promotion picture")]
+    public void A_damaged_promotion_is_logged_and_the_map_works_on(bool isRecordDamaged, string error)
+    {
+        using var game = HeadlessGame.Start(Profiles.AtLevel(7), new() { Prepare = () => Settings.CrossPromoMapButtonEnabled = true }).Wait(2);
+        if (isRecordDamaged) File.WriteAllText(Path.Combine(game.DataFolder, AppConstants.LocalFileCrossPromo), "torn");
+        else Directory.Delete(Path.Combine(game.DataFolder, AppConstants.FolderCrossPromo), recursive: true);
+
+        Assert.Contains(game.Expect(error).Restart().Host.Errors, logged => logged.Contains(error));
+        game.Tap("PromotedGame").PlayLevel(7).Solve();
+    }
 }

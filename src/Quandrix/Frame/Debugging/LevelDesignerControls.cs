@@ -14,6 +14,9 @@ public sealed class LevelDesignerControls : Component
     public Node toolbar = null!;
     public InputField questionField = null!;
 
+    /// <summary>The field's placeholder, so that typing begins a new number.</summary>
+    public Label questionText = null!;
+
     private int[] questions = [];
     private int index;
 
@@ -50,7 +53,8 @@ public sealed class LevelDesignerControls : Component
     private void Open(int place)
     {
         index = place;
-        questionField.Text = questions[index].ToString(CultureInfo.InvariantCulture);
+        questionField.Text = "";
+        questionText.Text = questions[index].ToString(CultureInfo.InvariantCulture);
         GameManager.Instance.ShowInDesigner(questions[index]);
     }
 

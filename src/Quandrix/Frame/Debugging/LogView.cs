@@ -1,6 +1,6 @@
 namespace Quandrix.Frame;
 
-/// <summary>Shows the latest lines of the log on its node's label.</summary>
+/// <summary>Shows the latest lines of the log on its node's label, leaving out the game's own tagged chatter.</summary>
 public sealed class LogView : Component
 {
     public int lines = 8;
@@ -13,6 +13,8 @@ public sealed class LogView : Component
 
     private void Append(LogEntry entry)
     {
+        if (entry.Text.StartsWith("<QUANDRIX>", StringComparison.Ordinal)) return;
+
         latest.Enqueue(entry.Text.Split('\n')[0]);
         if (latest.Count > lines) latest.Dequeue();
         Node.Get<Label>()!.Text = string.Join('\n', latest);
