@@ -39,9 +39,7 @@ public class Polyline : Graphic
         var segments = Closed && !Pairs ? Points.Count : Points.Count - 1;
         for (var i = 0; i < segments; i += Pairs ? 2 : 1)
         {
-            var (from, along) = (Points[i], Points[(i + 1) % Points.Count] - Points[i]);
-            var share = along == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1);
-            if (Vector2.Distance(point, from + (along * share)) <= Thickness / 2) return true;
+            if (Outlines.DistanceToSegment(point, Points[i], Points[(i + 1) % Points.Count]) <= Thickness / 2) return true;
         }
 
         return false;

@@ -1,6 +1,6 @@
 namespace Quandrix.Engine.Physics2D;
 
-/// <summary>Static bodies stay put, kinematic ones move only as they are told, dynamic ones fall and collide.</summary>
+/// <summary>Static bodies stay where they are put, kinematic ones push what they are moved against, dynamic ones fall and collide.</summary>
 public enum BodyType { Static, Kinematic, Dynamic }
 
 /// <summary>Makes one moving thing of the colliders on and below its node. Lengths are in the node's world units, angles in degrees.</summary>
@@ -23,6 +23,9 @@ public sealed class Body2D : Component
     public float Drag { get; set => Set(ref field, value); }
     public float AngularDrag { get; set => Set(ref field, value); } = 0.05f;
     public bool FreezeRotation { get; set => Set(ref field, value); }
+
+    /// <summary>Nailed to the world at its node's origin, about which it still turns.</summary>
+    public bool Hinged { get; set => Set(ref field, value); }
 
     /// <summary>Something was set since the solver last looked.</summary>
     internal bool IsChanged { get; set; } = true;

@@ -5,7 +5,7 @@ namespace Quandrix.Engine.Physics2D;
 /// <summary>One or more filled outlines, which need not be convex.</summary>
 public sealed class PolygonCollider2D : Collider2D
 {
-    private List<Vector2[]> triangles = [];
+    private List<Vector2[]> pieces = [];
 
     /// <summary>Assign anew to change them.</summary>
     public Vector2[][] Paths
@@ -14,12 +14,12 @@ public sealed class PolygonCollider2D : Collider2D
         set
         {
             Reshape(ref field, value);
-            triangles = [.. value.SelectMany(Geometry.Triangulate)];
+            pieces = [.. value.SelectMany(path => Geometry.IsOnePart(path) ? [path] : Geometry.Triangulate(path))];
         }
     } = [];
 
     /// <summary>The outline of a collider that has just one.</summary>
     public Vector2[] Points { get => Paths.FirstOrDefault() ?? []; set => Paths = [value]; }
 
-    internal override IEnumerable<Part> Parts(Matrix3x2 transform) => triangles.SelectMany(triangle => Geometry.Convex(triangle, transform));
+    internal override IEnumerable<Part> Parts(Matrix3x2 transform) => pieces.SelectMany(piece => Geometry.Convex(piece, transform));
 }

@@ -6,6 +6,9 @@ namespace Quandrix.Engine.Physics3D;
 [Flags]
 public enum Constraints3D { None = 0, X = 1, Y = 2, Z = 4, Rotation = 8, All = X | Y | Z | Rotation }
 
+/// <summary>Whether a push lasts a step or comes at once, and whether a heavier body yields less to it.</summary>
+public enum ForceMode { Force, Acceleration, Impulse, VelocityChange }
+
 /// <summary>Makes the <see cref="Collider3D"/> on its node fall and tumble. Moving the node still puts it anywhere.</summary>
 public sealed class Body3D : Component
 {
@@ -21,17 +24,24 @@ public sealed class Body3D : Component
     /// <summary>Radians a second about each axis.</summary>
     public Vector3 AngularVelocity { get; set; }
 
+    /// <summary>Follows from the collider's volume.</summary>
+    public float Mass { get; private set; } = 1;
+
     private Settings Current => new(UseGravity, Constraints, Velocity, AngularVelocity);
 
     private MotionAxes FreeAxes =>
         Unless(Constraints3D.X, MotionAxes.LinearX) | Unless(Constraints3D.Y, MotionAxes.LinearY)
         | Unless(Constraints3D.Z, MotionAxes.LinearZ) | Unless(Constraints3D.Rotation, MotionAxes.Angular);
 
+    public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force) =>
+        Velocity += force * (mode is ForceMode.Force or ForceMode.Acceleration ? Clock.Delta : 1) / (mode is ForceMode.Force or ForceMode.Impulse ? Mass : 1);
+
     /// <summary>Hands the solver what the game has changed; a body that was left alone stays asleep.</summary>
     internal void Push(RigidBody solved, bool anew)
     {
         if (applied == Current && !anew) return;
 
+        Mass = solved.Mass;
         solved.AllowedMotion = FreeAxes;
         solved.AffectedByGravity = UseGravity;
         solved.Damping = (Damping.X, Damping.Y);

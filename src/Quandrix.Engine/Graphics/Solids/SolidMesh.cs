@@ -13,6 +13,14 @@ public sealed class SolidMesh(SolidVertex[] vertices, int[] triangles)
 
     internal int Revision { get; private set; }
 
+    /// <summary>Takes on a form that needs no more vertices than the present one.</summary>
+    public void Reduce(SolidVertex[] fewerVertices, int[] newTriangles)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(fewerVertices.Length, vertices.Length);
+        (vertices, triangles) = (fewerVertices, newTriangles);
+        Apply();
+    }
+
     public void Apply()
     {
         Revision++;

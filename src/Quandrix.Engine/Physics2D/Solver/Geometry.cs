@@ -10,6 +10,8 @@ internal static class Geometry
     // In square metres; the solver cannot find the middle of anything smaller.
     private const float LeastArea = 1e-5f;
 
+    private const int MostCorners = 8;
+
     public static SolverVector ToSolver(this Vector2 vector) => new(vector.X, vector.Y);
 
     public static Vector2 FromSolver(this SolverVector vector) => new(vector.X, vector.Y);
@@ -21,6 +23,23 @@ internal static class Geometry
         var area = Area(points);
         if (area < 0) Array.Reverse(points);
         return MathF.Abs(area) > LeastArea ? [new PolygonShape(new(points.Select(ToSolver)), 1)] : [];
+    }
+
+    /// <summary>Whether the solver takes the outline as it is: it has few corners, and all lie inside each of its sides.</summary>
+    public static bool IsOnePart(Vector2[] outline)
+    {
+        if (outline.Length is < 3 or > MostCorners) return false;
+
+        var (area, count) = (Area(outline), outline.Length);
+        for (var side = 0; side < count; side++)
+        {
+            for (var ahead = 2; ahead < count; ahead++)
+            {
+                if (Side(outline[side], outline[(side + 1) % count], outline[(side + ahead) % count]) * area <= 0) return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Cuts off the narrowest ear first. That also copes with a hand-drawn stroke that crosses itself, where no clean ear may be left.</summary>

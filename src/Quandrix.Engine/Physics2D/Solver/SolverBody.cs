@@ -1,4 +1,5 @@
 using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Joints;
 using Part = nkast.Aether.Physics2D.Collision.Shapes.Shape;
 using SolverType = nkast.Aether.Physics2D.Dynamics.BodyType;
 
@@ -16,6 +17,7 @@ internal sealed class SolverBody
     private readonly Dictionary<ColliderProxy, (Part[] Parts, Fixture[] Fixtures)> solids = [];
     private (Vector2 Position, float Angle) seen;
     private Body2D? settings;
+    private Body? nail;
 
     public SolverBody(Node node, World world, float unitsPerMetre)
     {
@@ -29,7 +31,11 @@ internal sealed class SolverBody
     public bool IsAwake => IsDynamic && body.Awake;
     public bool IsWanted => settings is not null || solids.Count > 0;
 
-    public void Remove() => body.World.Remove(body);
+    public void Remove()
+    {
+        Hinge(false);
+        body.World.Remove(body);
+    }
 
     public void Wake() => body.Awake = true;
 
@@ -98,6 +104,7 @@ internal sealed class SolverBody
     private void Configure()
     {
         body.BodyType = settings is null ? SolverType.Kinematic : SolverType.Dynamic;
+        Hinge(settings is { Hinged: true });
         if (settings is null) return;
 
         body.FixedRotation = settings.FreezeRotation;
@@ -115,13 +122,27 @@ internal sealed class SolverBody
         body.Awake = true;
     }
 
+    private void Hinge(bool hinged)
+    {
+        if (hinged && nail is null)
+        {
+            nail = body.World.CreateBody(body.Position);
+            body.World.Add(new RevoluteJoint(nail, body, body.Position, useWorldCoordinates: true));
+        }
+        else if (!hinged && nail is not null)
+        {
+            body.World.Remove(nail);
+            nail = null;
+        }
+    }
+
     private bool Follow(float seconds)
     {
         var now = (Position: node.WorldPosition, Angle: node.WorldAngle);
         var shift = (now.Position - seen.Position) / unitsPerMetre;
         var turn = float.DegreesToRadians(now.Angle - seen.Angle);
         var moved = now != seen;
-        var pushes = !IsDynamic && shift.Length() < LongestPush && MathF.Abs(turn) < LongestPush;
+        var pushes = !IsDynamic && node.Get<Body2D>()?.Type != BodyType.Static && shift.Length() < LongestPush && MathF.Abs(turn) < LongestPush;
         var (position, angle) = pushes ? seen : now;
         seen = now;
         if (moved) body.SetTransform((position / unitsPerMetre).ToSolver(), float.DegreesToRadians(angle));

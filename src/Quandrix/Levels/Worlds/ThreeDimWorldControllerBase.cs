@@ -48,6 +48,9 @@ public class ThreeDimWorldControllerBase : Component
 
     public virtual void OnFingerSwipe(char swipeDirection) { }
 
+    /// <summary>Refills a world that can run dry.</summary>
+    public virtual void Reset() { }
+
     public void TranslateInput(Vector2 fingerPosition)
     {
         ViewportTouchPosition = fingerPosition + new Vector2(0.5f);
