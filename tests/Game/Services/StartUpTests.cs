@@ -67,5 +67,21 @@ public sealed class StartUpTests
         Assert.Equal((consent, true), (Settings.AdConsent, Settings.CheckAdConsentAsked));
     }
 
+    [Theory]
+    [InlineData(false, "Es gibt eine neue Version. Bitte")]
+    [InlineData(true, "Hay una nueva versión. ¡Actualiza el juego para")]
+    public void TheUpdateWindowIsTranslatedBeforeTheLanguagesAreInstalled(bool chosenEarlier, string message)
+    {
+        using var rig = new ServiceRig();
+        rig.Host.SystemLanguage = "German";
+        Preferences.SetFlag("IsForceOfferUpdateRequired", true);
+        Preferences.SetString("ForcedVersion", "9.0");
+        Preferences.SetFlag(AppConstants.PlayerPrefKeySetLocalLanguage, chosenEarlier);
+        if (chosenEarlier) Translations.CurrentLanguage = "Spanish";
+        QuandrixGame.Boot();
+        rig.Player.WaitFor("UpdateButton").Wait(1);
+        Assert.StartsWith(message, Scene.Find<ForceOfferUpdateController>()!.messageText.Text);
+    }
+
     private static void WaitForEntry(ServiceRig rig) => rig.Player.WaitUntil(() => rig.LineOf(Entering) >= 0, timeout: 2);
 }

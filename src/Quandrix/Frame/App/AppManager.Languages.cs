@@ -5,9 +5,11 @@ namespace Quandrix.Frame;
 // One translation source for each installed language.
 public sealed partial class AppManager
 {
+    internal static readonly IReadOnlyList<string> RightToLeftLanguages = ["Arabic", "Hebrew", "Urdu"];
+
     private readonly Dictionary<string, LanguageTextSource> localizations = [];
 
-    public IReadOnlyList<string> RTLLangugages { get; } = ["Arabic", "Hebrew", "Urdu"];
+    public IReadOnlyList<string> RTLLangugages => RightToLeftLanguages;
 
     /// <summary>Languages whose file changed since it was loaded.</summary>
     public List<string> updatedLanguages { get; } = [];
