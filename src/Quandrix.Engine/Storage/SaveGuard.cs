@@ -1,11 +1,14 @@
 namespace Quandrix.Engine.Storage;
 
-/// <summary>Lets the game go on when the disk refuses a save, and tells the player once for each spell of trouble.</summary>
+/// <summary>Lets the game go on when the disk refuses a save, and tells the player, who is reminded for as long as saves fail.</summary>
 public static class SaveGuard
 {
     public const string Notice = "Could not save. The disk may be full or read-only.";
 
+    private const double ReminderSeconds = 20;
+
     private static readonly PerRun<HashSet<string>> failing = new(() => []);
+    private static readonly PerRun<double> toldAt = new(() => double.NegativeInfinity);
 
     /// <summary>Whether the last save of that file failed.</summary>
     public static bool IsUnsaved(string fileName) => failing.Value.Contains(fileName);
@@ -20,7 +23,12 @@ public static class SaveGuard
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (failing.Value.Count == 0) Runtime.Host.Notify(Translations.Get(Notice));
+            if (Clock.RealTime - toldAt.Value >= ReminderSeconds)
+            {
+                toldAt.Value = Clock.RealTime;
+                Runtime.Host.Notify(Translations.Get(Notice));
+            }
+
             if (failing.Value.Add(fileName)) Log.Error($"Could not save {fileName}: {error.Message}");
             return false;
         }

@@ -49,21 +49,22 @@ public sealed partial class HeadlessGame
     public HeadlessGame TrySolution()
     {
         var level = Player.Scope = Level;
-        foreach (var gesture in LevelEntry.Find(level.Name)!.Solution.TakeWhile(_ => !IsWon && level.IsBeingPlayed()))
-        {
-            try
-            {
-                Player.Do(gesture);
-            }
-            catch (GestureException)
-            {
-                // The piece is gone or out of reach; that step may be done already.
-                Player.ReleaseAll();
-            }
-        }
-
+        foreach (var gesture in LevelEntry.Find(level.Name)!.Solution.TakeWhile(_ => !IsWon && level.IsBeingPlayed())) Try(player => player.Do(gesture));
         Player.ReleaseAll();
         return this;
+    }
+
+    /// <summary>Gives a gesture up when a piece that it needs is gone or out of reach.</summary>
+    public void Try(Action<ScriptedPlayer> gesture)
+    {
+        try
+        {
+            gesture(Player);
+        }
+        catch (GestureException)
+        {
+            Player.ReleaseAll();
+        }
     }
 
     private HeadlessGame AwaitQuestion(int question)

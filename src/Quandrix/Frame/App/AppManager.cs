@@ -43,6 +43,7 @@ public sealed partial class AppManager : MonoSingleton<AppManager>
 
         networkPoll ??= Every(NetworkPollSeconds, NetworkPollSeconds, CheckNetworkState);
         MakeFirstRunCopies();
+        RestoreCopies();
     }
 
     public void CheckNetworkState() => State = UtilityExtensions.IsHaveInternetConnection() ? AppState.ONLINE : AppState.OFFLINE;
