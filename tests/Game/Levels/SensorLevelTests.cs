@@ -88,13 +88,13 @@ public sealed class SensorLevelTests
     public void AnEscapeFailsOnceAndPutsBothBack()
     {
         using var game = HeadlessGame.AtQuestion(805);
-        var (farmer, sheep) = (game.Level.Find("farmer")!, game.Level.Find("sheep")!);
+        var (farmer, gold) = (game.Level.Find("farmer")!, game.Level.Find("gold")!);
 
         game.Do("drag farmer by 100 0");
-        Assert.Equal(100, sheep.X - sheep.Home.X, 1f);
+        Assert.Equal(100, gold.X - gold.Home.X, 1f);
 
         game.Do("drag farmer by 600 0 in 3");
-        Assert.Equal((1, farmer.Home, sheep.Home), (game.Logged(" - Failure"), farmer.Position, sheep.Position));
+        Assert.Equal((1, farmer.Home, gold.Home), (game.Logged(" - Failure"), farmer.Position, gold.Position));
     }
 
     [Fact]

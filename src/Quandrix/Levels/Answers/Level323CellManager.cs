@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>Father and son are the two who look least alike: the frog and the tadpole.</summary>
+/// <summary>The only son in the kitchen is the chef's gingerbread boy.</summary>
 public sealed class Level323CellManager : BaseCellManager
 {
     public Node? finalTransition;

@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>The muddy sheep keeps its distance from the watering can; roll the phone right and the water falls its way.</summary>
+/// <summary>The rainbow's end backs away from every step; roll the phone right and the farmer slides there.</summary>
 public sealed class Level805CellManager : TiltCellManager
 {
     public TransitionGroup transition = null!;

@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>Turn the tent over and the lost balloon rises to the floor.</summary>
+/// <summary>Turn the room over: the hourglass runs backwards and the vase is whole again.</summary>
 public sealed class Level95CellManager : BaseCellManager
 {
     public Node? effectedObjects;
