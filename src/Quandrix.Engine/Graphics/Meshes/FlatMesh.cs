@@ -18,10 +18,10 @@ public class FlatMesh : Graphic
 
     public Sprite? Sprite { get; set => Show(ref field, value); }
 
-    /// <summary>The width of a border that is painted inside the picture's outlines.</summary>
-    public float Rim { get; set => Show(ref field, value); }
+    /// <summary>How far an edge shows below the picture, which makes it look thick.</summary>
+    public float Lip { get; set => Show(ref field, value); }
 
-    public Color RimColor { get; set => Show(ref field, value); }
+    public Color LipColor { get; set => Show(ref field, value); }
 
     public Vector2[][] Loops
     {
@@ -39,20 +39,31 @@ public class FlatMesh : Graphic
 
     internal override void Draw(SKCanvas canvas, float alpha)
     {
-        using var path = Loops.ToPath();
         using var paint = new SKPaint { Color = Color.Faded(alpha), IsAntialias = true };
         if (Sprite is null)
         {
-            canvas.DrawPath(path, paint);
+            // Loops that overlap are far quicker to fill one by one, which looks the same when they are opaque and none is a hole.
+            var oneByOne = Color.A * alpha >= 1 && Array.TrueForAll(Loops, static loop => Geometry.Area(loop) < 0);
+            foreach (var loops in oneByOne ? Loops.Chunk(1) : [Loops])
+            {
+                using var fill = loops.ToPath();
+                canvas.DrawPath(fill, paint);
+            }
+
             return;
+        }
+
+        using var path = Loops.ToPath();
+        if (Lip > 0)
+        {
+            paint.Color = LipColor.Faded(alpha);
+            canvas.Translate(0, -Lip);
+            canvas.DrawPath(path, paint);
+            canvas.Translate(0, Lip);
         }
 
         canvas.ClipPath(path, antialias: true);
         using var tint = Stamp.Tint(Color, alpha);
         Sprite.Draw(canvas, stamp, Node.Rect, tint);
-        if (Rim <= 0) return;
-
-        (paint.Color, paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (RimColor.Faded(alpha), true, 2 * Rim, SKStrokeJoin.Bevel);
-        canvas.DrawPath(path, paint);
     }
 }

@@ -109,7 +109,11 @@ public sealed class Liquid : Graphic
         var band = gleam.Heights;
         for (var i = row; i < fluid.Length - (3 * row); i++)
         {
-            if (fluid[i] == 0) continue;
+            if (fluid[i] == 0)
+            {
+                i += body.FlatRun(i) - 1;
+                continue;
+            }
 
             var inside = Math.Min(fluid[i + row], Math.Min(fluid[i - 1], fluid[i + 1]));
             band[i] = Math.Min(inside - 0.05f, (2 * Relief.Level) - fluid[i + (3 * row) - 1] - 0.12f);

@@ -41,6 +41,6 @@ public sealed class PlaneMesh : FlatMesh
             if (vertex.Position.Z == 0) relief.AddHill(vertex.Position.AsVector2(), 2.4f * Cell, 0.166f);
         }
 
-        return Array.ConvertAll(relief.Shores(), shore => Outlines.Simplified([.. shore, shore[0]], Cell / 10));
+        return relief.Shores();
     }
 }

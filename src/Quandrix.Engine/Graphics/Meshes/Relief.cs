@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Quandrix.Engine.Graphics;
 
@@ -32,6 +33,13 @@ internal sealed class Relief
         return place.X >= 0 && place.Y >= 0 && place.X < Columns && place.Y < Rows ? heights[((int)place.Y * Columns) + (int)place.X] : 0;
     }
 
+    /// <summary>How many points from this one on are flat, counting no further than one row's length. Most are, and this is the quick way past them.</summary>
+    public int FlatRun(int index)
+    {
+        var ahead = MemoryMarshal.Cast<float, int>(heights.AsSpan(index, Math.Min(Columns, (Columns * Rows) - index)));
+        return ahead.IndexOfAnyExcept(0) is var run and >= 0 ? run : ahead.Length;
+    }
+
     /// <summary>Heaps up a smooth hill that falls to nothing at <paramref name="reach"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddHill(Vector2 top, float reach, float height)
@@ -49,7 +57,7 @@ internal sealed class Relief
         }
     }
 
-    /// <summary>Marching squares: loops that keep the high ground on their left.</summary>
+    /// <summary>Marching squares: loops that keep the high ground on their left, each ending where it began.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector2[][] Shores()
     {
@@ -57,6 +65,12 @@ internal sealed class Relief
         Span<int> sides = stackalloc int[4];
         for (var i = 0; i < (Columns * (Rows - 1)) - 1; i++)
         {
+            if (heights[i] == 0 && heights[i + Columns] == 0 && Math.Min(FlatRun(i), FlatRun(i + Columns)) is var flat and > 1)
+            {
+                i += flat - 2;
+                continue;
+            }
+
             var high = High(i) | (High(i + 1) << 1) | (High(i + Columns + 1) << 2) | (High(i + Columns) << 3);
             if (high is 0 or 15) continue;
 
@@ -72,7 +86,7 @@ internal sealed class Relief
             }
         }
 
-        return Outlines.Follow(next, Crossing);
+        return Array.ConvertAll(Outlines.Follow(next, Crossing), shore => Outlines.Simplified([.. shore, shore[0]], Cell / 10));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -67,7 +67,7 @@ internal static class Geometry
     private static float Side(Vector2 a, Vector2 b, Vector2 point) => ((b.X - a.X) * (point.Y - a.Y)) - ((b.Y - a.Y) * (point.X - a.X));
 
     /// <summary>Positive when the outline runs counter-clockwise.</summary>
-    private static float Area(Vector2[] points)
+    public static float Area(Vector2[] points)
     {
         var twice = 0f;
         for (var i = 2; i < points.Length; i++) twice += Side(points[0], points[i - 1], points[i]);

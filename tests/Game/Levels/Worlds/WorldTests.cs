@@ -5,6 +5,9 @@ public sealed class WorldTests
     [Theory]
     [InlineData(701, 0)]
     [InlineData(705, 1)]
+    [InlineData(709, 0)]
+    [InlineData(710, 0)]
+    [InlineData(182, 0)]
     public void AWorldEndsWithItsLevel(int question, int spaces)
     {
         using var game = HeadlessGame.AtQuestion(question).Wait(1);
@@ -17,6 +20,8 @@ public sealed class WorldTests
         Assert.False(world.Exists());
         Assert.Empty(Scene.FindAll<Solid>(includeInactive: true));
         Assert.Equal(0, Space3D.OpenCount);
+        Assert.DoesNotContain(Runtime.Service<Simulation2D>().Spaces, space => space.Root == world);
+        Assert.DoesNotContain(Runtime.Service<Simulation2D>().Proxies, proxy => proxy.Space.Root == world);
     }
 
     public sealed class Mirror : MotionFixture

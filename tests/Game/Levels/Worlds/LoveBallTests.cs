@@ -1,0 +1,53 @@
+using Quandrix.Workbench;
+
+namespace Quandrix.Tests;
+
+public sealed class LoveBallTests
+{
+    [Theory]
+    [InlineData(707, "draw (-100 100), (100 100)")]
+    [InlineData(708, "draw (-480 0), (480 0)")]
+    [InlineData(709, "draw (0 0), (80 0)")]
+    public void TooSimpleADrawingDoesNotWinAndCanBeTakenBack(int question, string drawing)
+    {
+        using var game = HeadlessGame.AtQuestion(question).Do(drawing, "wait 1");
+        if (game.IsShown("Go")) game.Tap("Go");
+        Assert.False(game.Wait(8).IsWon);
+
+        game.Tap("Retry").Solve();
+    }
+
+    [Fact]
+    public void ALossIsReportedOnceAndPutsEverythingBack()
+    {
+        using var game = HeadlessGame.AtQuestion(707);
+        var world = game.Level.InChildren<LoveBallGameController>()!;
+        var start = world.maleBall.Position;
+
+        game.Do("draw (300 300), (340 300)", "tap Go", "tap Go");
+        Assert.Single(world.maleBall.AllInChildren<CircleCollider2D>());
+        Assert.Single(world.drawnMeshList);
+
+        game.Wait(8);
+        Assert.Equal((1, LoveBallGameState.Drawing, start), (game.Logged(" - Failure"), world.currentGameState, world.maleBall.Position));
+        Assert.Null(world.maleBall.Get<Collider2D>());
+        Assert.Empty(world.twoDimWorld.Children);
+    }
+
+    [Fact]
+    public void DotsScribblesAndHundredsOfStrokesLeaveTheLevelWinnable()
+    {
+        using var game = HeadlessGame.AtQuestion(709);
+        var world = game.Level.InChildren<LoveBallGameController>()!;
+
+        game.Do("tap (80 -400)", "wait 2");
+        Assert.InRange(Assert.Single(world.drawnMeshList).WorldPosition.Y, -1, 1);
+
+        game.Do("draw " + string.Join(", ", Enumerable.Range(0, 90).Select(i => $"({200 + (i * 37 % 200)} {-500 + (i * 53 % 150)})")));
+        for (var i = 0; i < 200; i++) game.Player.Press(new Vector2(200 + (i * 37 % 300), -480)).MoveBy(new(30, 10)).Release();
+        Assert.InRange(world.twoDimWorld.Children.Count, 1, 40);
+        Assert.All(world.drawnMeshList, stroke => Assert.True(float.IsFinite(stroke.X + stroke.Y)));
+
+        game.Tap("Retry").Solve();
+    }
+}
