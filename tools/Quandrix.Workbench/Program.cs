@@ -63,6 +63,8 @@ Verb(new(KillCheck.VictimVerb) { Hidden = true, Options = { data } }, (given, op
 Verb(new("languages", "Finds untranslated interface texts, missing glyphs and texts that do not fit.") { names }, (given, _) =>
     Verdicts.Judge(given.GetValue(names) is { Length: > 0 } chosen ? chosen : LanguageCheck.All, LanguageCheck.Run, "fits"));
 
+Verb(new("measure", "Takes the published game's speed and memory in a window.") { targets }, (given, _) => Measure.Run(Chosen(given, [])));
+
 return root.Parse(args).Invoke();
 
 static IEnumerable<string> Questions() => LevelEntry.All.Select(level => level.ToString());

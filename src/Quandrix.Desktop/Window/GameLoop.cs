@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Quandrix.Desktop;
@@ -9,10 +8,15 @@ namespace Quandrix.Desktop;
 /// <summary>Steps the game at its fixed rate, draws when something changed and sleeps the rest of the time.</summary>
 internal sealed class GameLoop(Runtime runtime, DesktopHost host, GameWindow window)
 {
+    public const string FirstFrameLine = "First frame shown";
+    public const string PlayableLine = "Ready to play.";
+
+    private readonly WindowPainter painter = new(window, host.Bar, host.Notice);
     private readonly WindowInput input = new(window, host.Bar);
     private readonly StepTimer timer = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private string scene = "";
+    private bool isPlayable;
 
     private double Now => clock.Elapsed.TotalSeconds;
 
@@ -20,7 +24,7 @@ internal sealed class GameLoop(Runtime runtime, DesktopHost host, GameWindow win
     {
         Step();
         Draw();
-        Log.Info($"First frame shown, drawn by {window.Surface.Name}.");
+        Log.Info($"{FirstFrameLine}, drawn by {window.Surface.Name}.");
 
         // What the first frame does not need comes after it.
         window.SetIcon(Sprite.Load("app-icon").Paint);
@@ -99,24 +103,16 @@ internal sealed class GameLoop(Runtime runtime, DesktopHost host, GameWindow win
         runtime.Step();
         if (scene != Scene.Name) Log.Info($"Scene: {scene = Scene.Name}");
 
-        host.Bar.Step();
-        host.Notice.Step();
+        painter.Step();
         input.FollowFocus();
     }
 
     private void Draw()
     {
-        runtime.NeedsDraw = false;
-        window.Surface.Present(Paint);
-    }
+        painter.Draw();
+        if (isPlayable || scene != QuandrixGame.MainScene || GameManager.Instance.State is not (GameState.Playing or GameState.Map)) return;
 
-    private void Paint(SKCanvas canvas, SKSizeI size)
-    {
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Clear(Brush.Night);
-        new WindowLayout(size.Width, size.Height).Apply(canvas);
-        Renderer.Draw(canvas);
-        host.Notice.Draw(canvas);
-        host.Bar.Draw(canvas);
+        isPlayable = true;
+        Log.Info(PlayableLine);
     }
 }

@@ -15,4 +15,7 @@ public sealed record GameOptions
 
     /// <summary>Runs before the game boots, to store preferences or files.</summary>
     public Action? Prepare { get; init; }
+
+    /// <summary>Runs after every frame, from the first one on.</summary>
+    public Action? AfterFrame { get; init; }
 }

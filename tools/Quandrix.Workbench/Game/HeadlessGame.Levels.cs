@@ -67,6 +67,19 @@ public sealed partial class HeadlessGame
         }
     }
 
+    /// <summary>Goes straight back to the map, without the windows that it would offer on the way.</summary>
+    public HeadlessGame Leave()
+    {
+        Player.ReleaseAll().Scope = null;
+        Preferences.SetInt(AppConstants.IsDebugLevel, 0);
+        GameManager.Instance.State = GameState.Map;
+        Wait(0.2f);
+
+        // Its own buttons would have closed it.
+        Scene.Find<WinPanelControls>()?.Node.Destroy();
+        return this;
+    }
+
     private HeadlessGame AwaitQuestion(int question)
     {
         Player.WaitUntil(() => GameManager.Instance.PlayedLevel?.Name == LevelEntry.Of(question).ToString(), 5, $"question {question} to open").Wait(0.3f);

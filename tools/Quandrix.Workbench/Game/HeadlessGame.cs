@@ -140,6 +140,6 @@ public sealed partial class HeadlessGame : IDisposable
         Host.Origin = now ?? Host.Origin;
         Runtime = new(Host);
         Host.Activity = new ChannelStandIn(DataFolder, options.PartnerAds);
-        Player = new(Runtime);
+        Player = new(Runtime) { AfterFrame = options.AfterFrame };
     }
 }

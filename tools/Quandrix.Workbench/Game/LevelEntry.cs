@@ -28,7 +28,7 @@ public sealed record LevelEntry(int Number, string Folder, string[] Solution, st
 
     private static LevelEntry[] Read() =>
     [
-        .. Data.Read(Path.Combine(ReadOnlyData.Locate(), "workbench", "levels.bin")).AsMap().Select(pair => new LevelEntry(
+        .. Data.Read(SourceTree.PathOf("build/data/workbench/levels.bin")).AsMap().Select(pair => new LevelEntry(
             int.Parse(pair.Key, CultureInfo.InvariantCulture),
             pair.Value["folder"]!.AsText(),
             Binder.Read<string[]>(pair.Value["solution"]!),

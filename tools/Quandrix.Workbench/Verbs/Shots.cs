@@ -3,7 +3,7 @@ namespace Quandrix.Workbench;
 /// <summary>Pictures of a target: a question number, the name of a tour, or a content key.</summary>
 public static class Shots
 {
-    private static string ToursFolder => Path.GetFullPath(Path.Combine(ReadOnlyData.Locate(), "..", "..", "content", "tours"));
+    private static string ToursFolder => SourceTree.PathOf("content/tours");
 
     /// <summary>The scripts that each reach one screen as a player would.</summary>
     public static IEnumerable<string> Tours => Directory.GetFiles(ToursFolder, "*.txt").Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal);
