@@ -28,7 +28,7 @@ play_fixture() {
   local surface=$1
   shift
   open_display
-  export QUANDRIX_CONTENT=$PWD/build/fixture QUANDRIX_SCENE=Garden SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE=$work/sound.raw
+  export QUANDRIX_OPENGL=any QUANDRIX_CONTENT=$PWD/build/fixture QUANDRIX_SCENE=Garden SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE=$work/sound.raw
   start_game "$@"
   logs "drawn by $surface"
 
@@ -72,7 +72,7 @@ play_fixture() {
 
 fall_back() {
   open_display
-  export SDL_OPENGL_LIBRARY=/nowhere SDL_EGL_LIBRARY=/nowhere
+  export QUANDRIX_OPENGL=any SDL_OPENGL_LIBRARY=/nowhere SDL_EGL_LIBRARY=/nowhere
   start_game
   logs "drawn by the CPU"
   close_game

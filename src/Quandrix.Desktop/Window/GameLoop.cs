@@ -26,13 +26,13 @@ internal sealed class GameLoop(Runtime runtime, DesktopHost host, GameWindow win
         Draw();
         Log.Info($"{FirstFrameLine}, drawn by {window.Surface.Name}.");
 
-        // What the first frame does not need comes after it.
+        // What the first frame does not need comes after it, while the game's time already runs.
+        timer.Restart(Now);
         window.SetIcon(Sprite.Load("app-icon").Paint);
         using var speaker = new Speaker();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestQuit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestQuit);
 
-        timer.Restart(Now);
         while (!host.HasQuit)
         {
             AwaitEvents(speaker);

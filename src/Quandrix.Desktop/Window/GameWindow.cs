@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Quandrix.Desktop;
 
-/// <summary>The system's window and the surface that draws in it: OpenGL where it can be had, else the CPU.</summary>
+/// <summary>The system's window and the surface that draws in it: OpenGL where a graphics card does it, else the CPU.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const int IconSize = 128;
@@ -13,7 +13,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GameWindow((int Width, int Height) size, bool software)
     {
-        Surface = (software ? null : OpenWithOpenGl(size)) ?? OpenWithCpu(size);
+        Surface = (software || !GlSurface.IsWorthTrying ? null : OpenWithOpenGl(size)) ?? OpenWithCpu(size);
         SDL_SetWindowMinimumSize(Handle, Math.Min(size.Width, 225), Math.Min(size.Height, 435));
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -8,6 +9,12 @@ namespace Quandrix.Desktop;
 internal sealed unsafe class GlSurface : ISurface
 {
     private const int StencilBits = 8;
+    private const uint RendererName = 0x1F01;
+
+    private static readonly string[] imitations = ["llvmpipe", "softpipe", "SwiftShader", "Software R", "Basic Render"];
+
+    // Tests of the window have no graphics card.
+    private static readonly bool acceptsImitations = Environment.GetEnvironmentVariable("QUANDRIX_OPENGL") == "any";
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
@@ -25,6 +32,10 @@ internal sealed unsafe class GlSurface : ISurface
     }
 
     public string Name => "OpenGL";
+
+    /// <summary>False where OpenGL could only be imitated on the CPU, which is slower than our own canvas and slow to load.</summary>
+    public static bool IsWorthTrying =>
+        acceptsImitations || !OperatingSystem.IsLinux() || Array.Exists(["/dev/dri", "/dev/nvidiactl", "/dev/dxg"], Path.Exists);
 
     /// <summary>Must be called before the window is made.</summary>
     public static void RequestFormat()
@@ -44,7 +55,7 @@ internal sealed unsafe class GlSurface : ISurface
         if (gl is null) return null;
 
         // GLX invents an address for any name, and Skia would call the "egl" ones.
-        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var functions = IsImitation() && !acceptsImitations ? null : GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } context)
         {
             SDL_GL_SetSwapInterval(1);
@@ -82,6 +93,13 @@ internal sealed unsafe class GlSurface : ISurface
         context.Dispose();
         functions.Dispose();
         SDL_GL_DestroyContext(gl);
+    }
+
+    private static bool IsImitation()
+    {
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        var renderer = getString is null ? null : Marshal.PtrToStringUTF8(getString(RendererName));
+        return renderer is not null && Array.Exists(imitations, renderer.Contains);
     }
 
     private void ReleaseTarget()

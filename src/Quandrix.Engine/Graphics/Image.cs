@@ -10,6 +10,7 @@ public enum FillMethod { None, Horizontal, Vertical, Radial }
 public class Image : Graphic, IHasAspect
 {
     private readonly Stamp stamp = new();
+    private Steadiness<Color> tinting;
 
     [Shorthand("art")]
     public Sprite? Sprite { get; set => Show(ref field, value); }
@@ -107,14 +108,27 @@ public class Image : Graphic, IHasAspect
         if (Sprite is not null)
         {
             if (Flip || FlipY) canvas.Scale(Mirror.X, Mirror.Y, area.Centre.X, area.Centre.Y);
-            using var tint = Stamp.Tint(Color, alpha, Silhouette);
-            Sprite.Draw(canvas, stamp, area, tint);
+            DrawSprite(canvas, Sprite, area, alpha);
         }
         else if (Color != Color.White)
         {
             using var paint = new SKPaint { Color = Color.Faded(alpha), IsAntialias = true };
             canvas.DrawRect(area.ToSkia(), paint);
         }
+    }
+
+    private void DrawSprite(SKCanvas canvas, Sprite sprite, Rect area, float alpha)
+    {
+        var solid = Color with { A = 1 };
+        if (!tinting.IsChanging(solid) && (solid != Color.White || Silhouette) && sprite.Picture is { } picture)
+        {
+            using var fade = Stamp.Tint(Color.White, Color.A * alpha);
+            stamp.Draw(canvas, new Tinted(picture, solid, Silhouette), area, fade);
+            return;
+        }
+
+        using var tint = Stamp.Tint(Color, alpha, Silhouette);
+        sprite.Draw(canvas, stamp, area, tint);
     }
 
     private Vector2 Mirrored(Vector2 share) => ((share - new Vector2(0.5f)) * Mirror) + new Vector2(0.5f);

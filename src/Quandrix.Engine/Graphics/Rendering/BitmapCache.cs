@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quandrix.Engine.Graphics;
@@ -5,15 +6,23 @@ namespace Quandrix.Engine.Graphics;
 /// <summary>Artworks as bitmaps at the sizes they are drawn in, for any thread. The least recently used go first.</summary>
 internal sealed class BitmapCache(long budget)
 {
+    private const int ScreensKept = 6;
     private const int RecentMilliseconds = 100;
+    private const int SmallPixels = 200 * 200;
 
     private readonly Lock gate = new();
     private readonly Dictionary<(IArtwork, SKSizeI), LinkedListNode<Entry>> entries = [];
     private readonly LinkedList<Entry> byAge = [];
 
-    public static BitmapCache Shared { get; } = new(32 << 20);
+    public static BitmapCache Shared { get; } = new(8 << 20);
 
     public long Bytes { get; private set; }
+
+    /// <summary>A larger screen needs larger bitmaps, and the budget grows with it.</summary>
+    public void MakeRoomFor(float screenPixels)
+    {
+        lock (gate) budget = Math.Max(budget, (long)(4 * screenPixels * ScreensKept));
+    }
 
     /// <summary>Draws the artwork's bitmap of that size with its corner at the canvas's origin.</summary>
     public void Draw(SKCanvas canvas, IArtwork art, SKSizeI size, SKSamplingOptions sampling, SKPaint? paint)
@@ -27,21 +36,38 @@ internal sealed class BitmapCache(long budget)
     public static SKBitmap Paint(IArtwork art, SKSizeI size)
     {
         var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(size.Width / art.Size.X, size.Height / art.Size.Y);
-        art.Paint(canvas);
+        PaintInto(bitmap.Info, bitmap.GetPixels(), art);
         return bitmap;
+    }
+
+    private static void PaintInto(SKImageInfo info, nint pixels, IArtwork art)
+    {
+        if (info.Width * info.Height > SmallPixels)
+        {
+            Strips.Paint(info, pixels, info.RowBytes, Stretch);
+            return;
+        }
+
+        using var surface = SKSurface.Create(info, pixels);
+        Stretch(surface.Canvas);
+
+        void Stretch(SKCanvas canvas)
+        {
+            canvas.Clear();
+            canvas.Scale(info.Width / art.Size.X, info.Height / art.Size.Y);
+            art.Paint(canvas);
+        }
     }
 
     private static SKImage Rasterise(IArtwork art, SKSizeI size)
     {
-        using var bitmap = Paint(art, size);
+        var info = new SKImageInfo(size.Width, size.Height);
+        using var data = SKData.Create(info.BytesSize);
+        PaintInto(info, data.Data, art);
 
         // A bitmap known to be opaque is copied to the screen rather than blended.
-        var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var opaque = !pixels.ContainsAnyInRange(0u, 0xfeffffffu);
-        return SKImage.FromPixelCopy(opaque ? bitmap.Info.WithAlphaType(SKAlphaType.Opaque) : bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        var opaque = !MemoryMarshal.Cast<byte, uint>(data.AsSpan()).ContainsAnyInRange(0u, 0xfeffffffu);
+        return SKImage.FromPixels(opaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, data);
     }
 
     private Entry? Borrow(IArtwork art, SKSizeI size, SKImage? fresh)
@@ -72,7 +98,7 @@ internal sealed class BitmapCache(long budget)
     {
         while (Bytes > budget && byAge.First?.Value is { } oldest)
         {
-            // One screen of a large window can exceed the budget, and repainting it all every frame would be worse.
+            // One crowded screen can exceed the budget, and repainting it all every frame would be worse.
             if (Bytes <= 2 * budget && Environment.TickCount64 - oldest.UsedAt < RecentMilliseconds) return;
 
             byAge.RemoveFirst();

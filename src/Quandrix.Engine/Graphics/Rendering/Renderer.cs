@@ -14,6 +14,7 @@ public static class Renderer
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
+        BitmapCache.Shared.MakeRoomFor(canvas.DeviceClipBounds.Width * canvas.DeviceClipBounds.Height);
         canvas.DrawColor(blank);
         Camera.Main?.Paint(canvas);
         canvas.MapOnto(Screen.Size, new(Vector2.Zero, Screen.Size));

@@ -12,6 +12,7 @@ internal sealed class Stamp
     private static readonly SKPaint softEdged = new() { IsAntialias = true };
 
     private Steadiness<SKSizeI> steadiness;
+    private SKSizeI used;
 
     /// <summary>Draws the artwork upright over an area of a y-up canvas.</summary>
     public void Draw(SKCanvas canvas, IArtwork art, Rect area, SKPaint? paint)
@@ -26,7 +27,8 @@ internal sealed class Stamp
 
         var size = new SKSizeI(Whole(pixels.X), Whole(pixels.Y));
         var resizing = steadiness.IsChanging(size);
-        if (resizing) size = Rounded(pixels, Vector2.Abs(area.Size));
+        if (resizing) size = StillServes(pixels) ? used : Rounded(pixels, Vector2.Abs(area.Size));
+        used = size;
 
         if ((float)size.Width * size.Height > MostPixels)
         {
@@ -80,4 +82,7 @@ internal sealed class Stamp
         var size = area / longer * MathF.Pow(2, steps / SizesPerDoubling);
         return new(Math.Max(1, Whole(size.X)), Math.Max(1, Whole(size.Y)));
     }
+
+    /// <summary>A wobble or a pulse stretches the bitmap that is there already.</summary>
+    private bool StillServes(Vector2 pixels) => Math.Max(pixels.X / used.Width, pixels.Y / used.Height) is > 0.6f and < 1.12f;
 }
