@@ -1,5 +1,6 @@
 using Quandrix.Desktop;
 
+NativeHeap.KeepSmall();
 try
 {
     Launcher.Launch(args);

@@ -31,7 +31,7 @@ internal static class Launcher
             if (firstScene == QuandrixGame.LoginScene) QuandrixGame.Boot();
             else Scene.Load(firstScene);
             warmUp.Finish();
-            new GameLoop(runtime, host, window).Run();
+            new GameLoop(runtime, host, window).Run(afterFirstFrame: firstScene == QuandrixGame.LoginScene ? warmUp.ReadAhead : null);
         }
         catch (Exception error)
         {

@@ -9,10 +9,12 @@ internal sealed class WarmUp : IDisposable
     private readonly int painters = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
     private readonly TaskCompletionSource<float> scale = new();
     private readonly Lazy<Template> scene;
-    private readonly Thread[] threads;
+    private readonly List<Thread> threads;
+    private readonly string content;
 
     public WarmUp(string content, string firstScene)
     {
+        this.content = content;
         scene = new(() => Read(firstScene));
         threads =
         [
@@ -24,7 +26,10 @@ internal sealed class WarmUp : IDisposable
     /// <summary>Pictures are cached by their size, so the rehearsal waits to be told the window's.</summary>
     public void Expect(WindowLayout layout) => scale.TrySetResult(layout.Scale);
 
-    public void Finish() => Array.ForEach(threads, thread => thread.Join());
+    public void Finish() => threads.ForEach(thread => thread.Join());
+
+    /// <summary>Uses the half second before the login to get ready for what follows it.</summary>
+    public void ReadAhead() => threads.AddRange([Begin(content, ReadMainScene), Begin(content, PractiseRecords)]);
 
     public void Dispose()
     {
@@ -49,6 +54,19 @@ internal sealed class WarmUp : IDisposable
         // The game's components can only be named once their assembly is loaded.
         RuntimeHelpers.RunClassConstructor(typeof(QuandrixGame).TypeHandle);
         return Catalogue.Get(key);
+    }
+
+    private static void ReadMainScene()
+    {
+        Catalogue.Get(QuandrixGame.InitScene);
+        Catalogue.Get(QuandrixGame.MainScene).Instantiate(null, root => root.Active = false);
+    }
+
+    // The first reading and writing of each kind of record is by far the slowest.
+    private static void PractiseRecords()
+    {
+        Json.Read<UserProfile>(Json.Write(new UserProfile { PassedLevels = [new()] }));
+        Json.Write(Json.Read<QuestionPool>(DataFile.Unwrap(File.ReadAllBytes(ReadOnlyData.PathOf(AppConstants.LocalFileQuestionPool)))));
     }
 
     /// <summary>Leaves one painter's share of the graphics, and nothing that would act.</summary>

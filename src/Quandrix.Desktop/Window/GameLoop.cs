@@ -20,7 +20,7 @@ internal sealed class GameLoop(Runtime runtime, DesktopHost host, GameWindow win
 
     private double Now => clock.Elapsed.TotalSeconds;
 
-    public void Run()
+    public void Run(Action? afterFirstFrame)
     {
         Step();
         Draw();
@@ -28,6 +28,7 @@ internal sealed class GameLoop(Runtime runtime, DesktopHost host, GameWindow win
 
         // What the first frame does not need comes after it, while the game's time already runs.
         timer.Restart(Now);
+        afterFirstFrame?.Invoke();
         window.SetIcon(Sprite.Load("app-icon").Paint);
         using var speaker = new Speaker();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestQuit);

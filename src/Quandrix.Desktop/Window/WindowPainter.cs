@@ -17,11 +17,18 @@ internal sealed class WindowPainter(GameWindow window, PhoneBar bar, Notice noti
         window.Surface.Present(Paint);
     }
 
+    private static void FillMargins(SKCanvas canvas)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height), SKClipOperation.Difference);
+        canvas.Clear(Brush.Night);
+    }
+
     private void Paint(SKCanvas canvas, SKSizeI size)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Clear(Brush.Night);
         new WindowLayout(size.Width, size.Height).Apply(canvas);
+        FillMargins(canvas);
         Renderer.Draw(canvas);
         notice.Draw(canvas);
         bar.Draw(canvas);

@@ -10,7 +10,7 @@ public sealed class GroundShadow : Graphic
 
     private static readonly Patch patch = new();
 
-    private readonly Stamp stamp = new();
+    private Stamp? stamp;
 
     public GroundShadow() => Touchable = false;
 
@@ -39,7 +39,7 @@ public sealed class GroundShadow : Graphic
         // It stays on the ground while its piece hops.
         if (Node.Scale.Y != 0) centre.Y -= Math.Max(0, Node.Pose.Offset.Y) / Node.Scale.Y;
         using var fade = Stamp.Tint(Color, alpha * (image?.Color.A ?? 1));
-        stamp.Draw(canvas, patch, new(centre - (size / 2), size), fade);
+        (stamp ??= new(Node)).Draw(canvas, patch, new(centre - (size / 2), size), fade);
     }
 
     private sealed class Patch : IArtwork

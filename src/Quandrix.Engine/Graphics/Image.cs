@@ -9,7 +9,7 @@ public enum FillMethod { None, Horizontal, Vertical, Radial }
 /// <summary>Shows a sprite, under a canvas or in a camera's world. Without a sprite it is a block of its colour, or nothing while that is white.</summary>
 public class Image : Graphic, IHasAspect
 {
-    private readonly Stamp stamp = new();
+    private Stamp? stamp;
     private Steadiness<Color> tinting;
 
     [Shorthand("art")]
@@ -119,6 +119,7 @@ public class Image : Graphic, IHasAspect
 
     private void DrawSprite(SKCanvas canvas, Sprite sprite, Rect area, float alpha)
     {
+        stamp ??= new(Node);
         var solid = Color with { A = 1 };
         if (!tinting.IsChanging(solid) && (solid != Color.White || Silhouette) && sprite.Picture is { } picture)
         {

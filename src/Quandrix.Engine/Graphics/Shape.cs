@@ -5,7 +5,7 @@ namespace Quandrix.Engine.Graphics;
 /// <summary>A rounded card, a disc or a chunky button. Its face fills the node; the lip and the shadow hang below that.</summary>
 public sealed class Shape : Graphic
 {
-    private readonly Stamp stamp = new();
+    private Stamp? stamp;
     private Steadiness<ShapeLook> steadiness;
 
     [Shorthand("card")]
@@ -67,7 +67,7 @@ public sealed class Shape : Graphic
         }
         else
         {
-            stamp.Draw(canvas, look, area, fade);
+            (stamp ??= new(Node)).Draw(canvas, look, area, fade);
         }
     }
 }

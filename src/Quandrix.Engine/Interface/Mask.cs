@@ -5,7 +5,7 @@ namespace Quandrix.Engine.Interface;
 /// <summary>Shows the nodes below only inside this node's rectangle, which may be rounded, or inside a picture stretched over it.</summary>
 public sealed class Mask : Component
 {
-    private readonly Stamp stamp = new();
+    private Stamp? stamp;
 
     public float Radius { get; set => Show(ref field, value); }
     public bool Ellipse { get; set => Show(ref field, value); }
@@ -47,7 +47,7 @@ public sealed class Mask : Component
             canvas.SetMatrix(world);
         }
 
-        if (Picture is not null) canvas.SaveLayer();
+        if (Picture is not null) Blitter.OpenLayer(canvas);
     }
 
     internal void End(SKCanvas canvas, bool inverted)
@@ -55,11 +55,11 @@ public sealed class Mask : Component
         if (Picture is not null)
         {
             using var cut = new SKPaint { BlendMode = inverted ? SKBlendMode.DstOut : SKBlendMode.DstIn };
-            canvas.SaveLayer(cut);
+            Blitter.OpenLayer(canvas, cut);
             canvas.Transform(Node.DrawnToWorld);
-            Picture.Draw(canvas, stamp, Node.Rect, null);
-            canvas.Restore();
-            canvas.Restore();
+            Picture.Draw(canvas, stamp ??= new(Node), Node.Rect, null);
+            Blitter.CloseLayer(canvas);
+            Blitter.CloseLayer(canvas);
         }
 
         canvas.Restore();

@@ -26,6 +26,9 @@ public sealed partial class Node
 
     public Matrix3x2 DrawnToWorld => Frame is null ? DrawnToParent : DrawnToParent * Frame.DrawnToWorld;
 
+    /// <summary>How much larger than it is the poses on and above this node draw it.</summary>
+    internal Vector2 PoseStretch => (Vector2.One + Pose.Stretch) * (Frame?.PoseStretch ?? Vector2.One);
+
     /// <summary>Sets one named share of the pose; the default pose takes it away.</summary>
     public void SetPose(string name, Pose pose)
     {

@@ -8,7 +8,7 @@ public sealed class RenderingTests : IDisposable
     private static readonly Color red = new(1, 0, 0), green = new(0, 1, 0), blue = new(0, 0, 1);
 
     // Twice as wide as tall: red at the top left, blue along the bottom, nothing at the top right.
-    private static readonly Picture corner = new(SKPicture.Deserialize(SvgPicture.Serialise("""
+    private static readonly Picture corner = new(() => SKPicture.Deserialize(SvgPicture.Serialise("""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="10 10 200 100">
         <rect x="10" y="10" width="100" height="50" fill="#f00"/><rect x="10" y="60" width="200" height="50" fill="#00f"/></svg>
         """))!);
@@ -144,6 +144,21 @@ public sealed class RenderingTests : IDisposable
         Assert.True(run.NeedsDraw);
         stamp.Draw(surface.Canvas, art, new(Vector2.Zero, new(200)), null);
         Assert.Equal(200, art.Widths[^1]);
+    }
+
+    [Fact]
+    public void A_picture_that_pops_in_is_painted_once_at_the_size_it_comes_to_rest_in()
+    {
+        var (art, stamp) = (new Counted(), new Stamp(new Node("Piece", canvas)));
+        using var surface = SKSurface.Create(new SKImageInfo(300, 300));
+        foreach (var growth in new[] { 0.2f, 0.7f, 1.1f, 1 })
+        {
+            run.Step();
+            canvas.SetPose("pop", Pose.Scaled(growth));
+            stamp.Draw(surface.Canvas, art, new(Vector2.Zero, new(150 * growth)), null);
+        }
+
+        Assert.Equal([150], art.Widths);
     }
 
     [Fact]

@@ -11,16 +11,20 @@ internal sealed class FrameRecorder(GameWindow window) : IDisposable
     private readonly WindowPainter painter = new(window, new(), new());
     private readonly Speaker speaker = new();
     private readonly float[] samples = new float[Mixer.SampleRate / Clock.FramesPerSecond];
+    private List<double>? frames;
+    private bool isOpening;
     private long lastFrameEnded;
-    private double? opening;
+    private bool wasPlayable;
+    private Node? lastLevel;
 
-    /// <summary>Where the times of the frames go, while they are wanted.</summary>
-    public List<double>? Frames { get; set; }
-
-    /// <summary>How long the latest level took from <see cref="BeginOpening"/> to the end of its first frame.</summary>
+    /// <summary>How long the latest level took from <see cref="RecordLevel"/> to the end of its first frame.</summary>
     public double OpenMs { get; private set; }
 
-    public void BeginOpening() => (opening, lastFrameEnded) = (0, Stopwatch.GetTimestamp());
+    /// <summary>From now on, or from when the game has started up; null ends it.</summary>
+    public void Record(List<double>? into) => (frames, isOpening) = (into, false);
+
+    /// <summary>Times the opening of the level that is chosen next, and records the frames after that.</summary>
+    public void RecordLevel(List<double> into) => (frames, isOpening, OpenMs, lastFrameEnded) = (into, true, 0, Stopwatch.GetTimestamp());
 
     public void EndFrame()
     {
@@ -28,27 +32,29 @@ internal sealed class FrameRecorder(GameWindow window) : IDisposable
         Mixer.Read(samples);
         if (Runtime.Current.NeedsDraw) painter.Draw();
 
-        Record(Stopwatch.GetElapsedTime(lastFrameEnded).TotalMilliseconds);
+        Note(Stopwatch.GetElapsedTime(lastFrameEnded).TotalMilliseconds);
         SDL.SDL3.SDL_PumpEvents();
         lastFrameEnded = Stopwatch.GetTimestamp();
     }
 
     public void Dispose() => speaker.Dispose();
 
-    private void Record(double milliseconds)
+    private void Note(double milliseconds)
     {
-        if (opening is not { } waited)
-        {
-            if (Scene.Name == QuandrixGame.MainScene) Frames?.Add(milliseconds);
-        }
-        else if (GameManager.Instance.PlayedLevel is null)
+        var isPlayable = Scene.Name == QuandrixGame.MainScene && GameManager.Instance.State != GameState.Idle;
+        var level = isPlayable ? GameManager.Instance.PlayedLevel : null;
+        var opensLevel = level is not null && level != lastLevel;
+        if (isOpening)
         {
             // In play, a frame that is done early waits for the next one.
-            opening += Math.Max(milliseconds, FrameMs);
+            OpenMs += opensLevel ? milliseconds : Math.Max(milliseconds, FrameMs);
+            isOpening = !opensLevel;
         }
-        else
+        else if (wasPlayable && isPlayable && !opensLevel)
         {
-            (OpenMs, opening) = (waited + milliseconds, null);
+            frames?.Add(milliseconds);
         }
+
+        (wasPlayable, lastLevel) = (isPlayable, level);
     }
 }

@@ -10,7 +10,8 @@ internal sealed class Playthrough : IDisposable
     public const int Height = 960;
 
     private const string Scrolling = "map-scrolling";
-    private const float LookSeconds = 1.5f;
+    private const float SuccessSeconds = 1.5f;
+    private const float LookSeconds = 3;
     private const double Megabyte = 1 << 20;
 
     private readonly Display display = new();
@@ -52,7 +53,6 @@ internal sealed class Playthrough : IDisposable
 
     private (double FirstMb, double SecondMb) PlayTwice(LevelEntry[] levels)
     {
-        // Errors are reported level by level.
         using var game = HeadlessGame.Start(Profiles.AtLevel(LevelEntry.MapLength), options);
         return (Pass(), Pass());
 
@@ -74,16 +74,15 @@ internal sealed class Playthrough : IDisposable
     {
         try
         {
-            recorder.Frames = take.Frames;
-            if (level.MapLevel is not null) recorder.BeginOpening();
+            recorder.RecordLevel(take.Frames);
             game.PlayQuestion(level.Number);
             if (level.MapLevel is not null) take.OpenMs = Math.Max(take.OpenMs, recorder.OpenMs);
-            game.Solve().Wait(LookSeconds);
+            game.Solve().Wait(SuccessSeconds);
             if (game.UnexpectedErrors.FirstOrDefault() is { } error) throw new WorkbenchException($"logged an error: {error}");
         }
         finally
         {
-            recorder.Frames = null;
+            recorder.Record(null);
             game.Leave();
 
             // The window's game writes its log to a file and keeps none of it.
@@ -93,7 +92,7 @@ internal sealed class Playthrough : IDisposable
 
     private void Visit(string screen, Take take)
     {
-        recorder.Frames = take.Frames;
+        recorder.Record(take.Frames);
         if (screen != Scrolling)
         {
             Shots.Visit(screen, options, game => game.Wait(LookSeconds));
@@ -102,7 +101,15 @@ internal sealed class Playthrough : IDisposable
 
         using var game = HeadlessGame.Start(Profiles.AtLevel(1), options);
         game.Wait(1);
-        for (var i = 0; i < 150; i++) game.Do("drag (0 500) to (0 -500) in 0.4");
+        var camera = Camera.Main!.Node;
+        var start = camera.WorldPosition.Y;
+        for (var height = float.MinValue; camera.WorldPosition.Y > height;)
+        {
+            height = camera.WorldPosition.Y;
+            game.Do("drag (0 500) to (0 -500) in 0.4");
+        }
+
+        if (camera.WorldPosition.Y <= start) throw new WorkbenchException("the map did not scroll");
     }
 
     private void Try(string name, Action<Take> play)

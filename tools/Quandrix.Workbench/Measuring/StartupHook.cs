@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quandrix.Desktop;
 using Quandrix.Workbench;
 
 /// <summary>
@@ -9,6 +10,7 @@ internal static class StartupHook
 {
     public static void Initialize()
     {
+        NativeHeap.KeepSmall();
         using (var playthrough = new Playthrough())
         {
             Console.WriteLine(JsonSerializer.Serialize(playthrough.Run(Environment.GetCommandLineArgs()[1..])));

@@ -26,7 +26,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(Source.PaintedArea.ToSkia());
-        if (paint is not null) canvas.SaveLayer(paint);
+        if (paint is not null) Blitter.OpenLayer(canvas, paint);
         painting = true;
         try
         {
@@ -35,6 +35,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         finally
         {
             painting = false;
+            if (paint is not null) Blitter.CloseLayer(canvas);
         }
     }
 }

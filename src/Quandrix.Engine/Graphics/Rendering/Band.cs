@@ -6,6 +6,7 @@ namespace Quandrix.Engine.Graphics;
 internal sealed record Band(IArtwork Whole, SKSizeI WholeSize, int Top) : IArtwork
 {
     public const int Rows = 128;
+    public const int ShortestWhole = 6 * Rows;
 
     public SKSizeI Pixels => new(WholeSize.Width, Math.Min(Rows, WholeSize.Height - Top));
 

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quandrix.Engine.Graphics;
@@ -8,7 +7,6 @@ internal sealed class BitmapCache(long budget)
 {
     private const int ScreensKept = 6;
     private const int RecentMilliseconds = 100;
-    private const int SmallPixels = 200 * 200;
 
     private readonly Lock gate = new();
     private readonly Dictionary<(IArtwork, SKSizeI), LinkedListNode<Entry>> entries = [];
@@ -27,50 +25,13 @@ internal sealed class BitmapCache(long budget)
     /// <summary>Draws the artwork's bitmap of that size with its corner at the canvas's origin.</summary>
     public void Draw(SKCanvas canvas, IArtwork art, SKSizeI size, SKSamplingOptions sampling, SKPaint? paint)
     {
-        var entry = Borrow(art, size, null) ?? Borrow(art, size, Rasterise(art, size))!;
-        canvas.DrawImage(entry.Image, 0, 0, sampling, paint);
+        var entry = Borrow(art, size, null) ?? Borrow(art, size, new Raster(art, size))!;
+        var isPlainCopy = paint is null && canvas.TotalMatrix is { ScaleX: 1, ScaleY: 1 };
+        if (isPlainCopy || !Blitter.TryDraw(canvas, entry.Bitmap, paint)) canvas.DrawImage(entry.Bitmap.Image, 0, 0, sampling, paint);
         lock (gate) entry.Release();
     }
 
-    /// <summary>Paints the artwork stretched over a new bitmap.</summary>
-    public static SKBitmap Paint(IArtwork art, SKSizeI size)
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height));
-        PaintInto(bitmap.Info, bitmap.GetPixels(), art);
-        return bitmap;
-    }
-
-    private static void PaintInto(SKImageInfo info, nint pixels, IArtwork art)
-    {
-        if (info.Width * info.Height > SmallPixels)
-        {
-            Strips.Paint(info, pixels, info.RowBytes, Stretch);
-            return;
-        }
-
-        using var surface = SKSurface.Create(info, pixels);
-        Stretch(surface.Canvas);
-
-        void Stretch(SKCanvas canvas)
-        {
-            canvas.Clear();
-            canvas.Scale(info.Width / art.Size.X, info.Height / art.Size.Y);
-            art.Paint(canvas);
-        }
-    }
-
-    private static SKImage Rasterise(IArtwork art, SKSizeI size)
-    {
-        var info = new SKImageInfo(size.Width, size.Height);
-        using var data = SKData.Create(info.BytesSize);
-        PaintInto(info, data.Data, art);
-
-        // A bitmap known to be opaque is copied to the screen rather than blended.
-        var opaque = !MemoryMarshal.Cast<byte, uint>(data.AsSpan()).ContainsAnyInRange(0u, 0xfeffffffu);
-        return SKImage.FromPixels(opaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, data);
-    }
-
-    private Entry? Borrow(IArtwork art, SKSizeI size, SKImage? fresh)
+    private Entry? Borrow(IArtwork art, SKSizeI size, Raster? fresh)
     {
         lock (gate)
         {
@@ -109,12 +70,12 @@ internal sealed class BitmapCache(long budget)
     }
 
     /// <summary>Held by the cache and by each thread that is drawing it; freed when the last lets go.</summary>
-    private sealed class Entry(IArtwork art, SKSizeI size, SKImage image)
+    private sealed class Entry(IArtwork art, SKSizeI size, Raster bitmap)
     {
         private int holders = 1;
 
         public (IArtwork, SKSizeI) Key => (art, size);
-        public SKImage Image => image;
+        public Raster Bitmap => bitmap;
         public long Bytes => 4L * size.Width * size.Height;
         public long UsedAt { get; private set; }
 
@@ -126,7 +87,7 @@ internal sealed class BitmapCache(long budget)
 
         public void Release()
         {
-            if (--holders == 0) image.Dispose();
+            if (--holders == 0) bitmap.Dispose();
         }
     }
 }

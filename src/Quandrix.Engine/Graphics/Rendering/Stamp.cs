@@ -3,10 +3,11 @@ using SkiaSharp;
 namespace Quandrix.Engine.Graphics;
 
 /// <summary>Draws artwork for one graphic in the cheapest way that looks right.</summary>
-internal sealed class Stamp
+internal sealed class Stamp(Node? node = null)
 {
     private const float MostPixels = 4 << 20;
     private const float SizesPerDoubling = 2;
+    private const float LargestPose = 1.35f;
 
     private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint softEdged = new() { IsAntialias = true };
@@ -25,6 +26,11 @@ internal sealed class Stamp
         var pixels = new Vector2(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
         if (!(pixels.X > 0.1f && pixels.Y > 0.1f)) return;
 
+        // A pop or a pulse passes, so it stretches the bitmap that the piece needs at rest.
+        var stretch = node?.PoseStretch ?? Vector2.One;
+        var isPosed = stretch != Vector2.One && Math.Min(stretch.X, stretch.Y) > 0 && Math.Max(stretch.X, stretch.Y) < LargestPose;
+        if (isPosed) pixels /= stretch;
+
         var size = new SKSizeI(Whole(pixels.X), Whole(pixels.Y));
         var resizing = steadiness.IsChanging(size);
         if (resizing) size = StillServes(pixels) ? used : Rounded(pixels, Vector2.Abs(area.Size));
@@ -35,7 +41,7 @@ internal sealed class Stamp
             canvas.Scale(1 / art.Size.X, 1 / art.Size.Y);
             PaintDirectly(canvas, art, paint);
         }
-        else if (resizing || MathF.Abs(matrix.SkewX) + MathF.Abs(matrix.SkewY) > 0.01f)
+        else if (resizing || isPosed || MathF.Abs(matrix.SkewX) + MathF.Abs(matrix.SkewY) > 0.01f)
         {
             canvas.Scale(1f / size.Width, 1f / size.Height);
             BitmapCache.Shared.Draw(canvas, art, size, smooth, paint ?? softEdged);
@@ -46,7 +52,7 @@ internal sealed class Stamp
             canvas.ResetMatrix();
             canvas.Translate(MathF.Floor(matrix.TransX + 0.5f), MathF.Floor(matrix.TransY + 0.5f));
             canvas.Scale(MathF.Sign(matrix.ScaleX), MathF.Sign(matrix.ScaleY));
-            if (size.Height > canvas.DeviceClipBounds.Height + (Band.Rows / 2)) Band.DrawVisible(canvas, art, size, paint);
+            if (size.Height > Math.Max(Band.ShortestWhole, canvas.DeviceClipBounds.Height + (Band.Rows / 2))) Band.DrawVisible(canvas, art, size, paint);
             else BitmapCache.Shared.Draw(canvas, art, size, SKSamplingOptions.Default, paint);
         }
     }
@@ -83,6 +89,6 @@ internal sealed class Stamp
         return new(Math.Max(1, Whole(size.X)), Math.Max(1, Whole(size.Y)));
     }
 
-    /// <summary>A wobble or a pulse stretches the bitmap that is there already.</summary>
+    /// <summary>A small change of size stretches the bitmap that is there already.</summary>
     private bool StillServes(Vector2 pixels) => Math.Max(pixels.X / used.Width, pixels.Y / used.Height) is > 0.6f and < 1.12f;
 }

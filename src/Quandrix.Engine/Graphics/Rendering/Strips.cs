@@ -4,12 +4,12 @@ using SkiaSharp;
 namespace Quandrix.Engine.Graphics;
 
 /// <summary>Paints on the CPU a strip of rows at a time, so that other cores can help with a picture that proves slow.</summary>
-public static class Strips
+internal static class Strips
 {
-    private const int Rows = 64;
+    private const int Rows = 96;
 
-    // Waking helpers costs more than they save on an ordinary frame.
-    private static readonly TimeSpan alone = TimeSpan.FromMilliseconds(0.6);
+    // Waking helpers costs more than they save on a simple picture.
+    private static readonly TimeSpan alone = TimeSpan.FromMilliseconds(0.3);
     private static readonly ParallelOptions helpers = new() { MaxDegreeOfParallelism = Math.Min(Environment.ProcessorCount, 6) };
 
     /// <summary>Calls <paramref name="paint"/> once, on this thread; the pixels hold the result when this returns.</summary>
