@@ -10,12 +10,12 @@ public static class Fonts
 
     private static readonly Typeface rounded = new("nunito", 1.2f);
     private static readonly Typeface plain = new("noto-sans", 1.2f);
-    private static readonly Typeface arabic = new("noto-sans-arabic", 1.45f);
+    private static readonly Typeface arabic = new("noto-sans-arabic", 1.45f) { IsDense = true };
     private static readonly Typeface hebrew = new("noto-sans-hebrew", 1.2f);
-    private static readonly Typeface devanagari = new("noto-sans-devanagari", 1.35f);
-    private static readonly Typeface thai = new("noto-sans-thai", 1.4f);
-    private static readonly Typeface chinese = new("noto-sans-sc", 1.3f);
-    private static readonly Typeface korean = new("noto-sans-kr", 1.3f);
+    private static readonly Typeface devanagari = new("noto-sans-devanagari", 1.35f) { IsDense = true };
+    private static readonly Typeface thai = new("noto-sans-thai", 1.4f) { IsDense = true };
+    private static readonly Typeface chinese = new("noto-sans-sc", 1.3f) { IsDense = true };
+    private static readonly Typeface korean = new("noto-sans-kr", 1.3f) { IsDense = true };
     private static readonly Typeface[] fallbacks = [rounded, plain, chinese, korean, arabic, hebrew, devanagari, thai];
 
     /// <summary>The characters of a text that no shipped font can draw, each once.</summary>

@@ -6,11 +6,14 @@ internal static class LineBreaks
     private const string NeverFirst = "、。，．・：；？！ー～…‥）」』】》〉〕”’々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ,.:;?!)]}%％ๆฯะาำๅ";
     private const string NeverLast = "（「『【《〈〔“‘([{เแโใไ";
 
-    // Thai marks no word ends. These short, frequent words are safe to begin a line with.
+    // Thai shows no word ends. A translator may mark them with this; only in an unmarked text are they guessed.
+    private const char WordEnd = '\u200B';
+
+    // These short, frequent words are safe to begin a line with.
     private static readonly string[] thaiOpeners =
         ["ที่", "ของ", "การ", "ความ", "คุณ", "กับ", "จะ", "ทั้ง", "ทุก", "ต้อง", "หรือ", "ด้วย", "จาก", "ถึง", "ช่วย", "อยู่", "ตัว", "นี้", "นั้น", "ซึ่ง", "สำหรับ"];
 
-    public static bool IsSpace(char character) => character is ' ' or '\t' or '\r' or '\u200B' or '\u3000';
+    public static bool IsSpace(char character) => character is ' ' or '\t' or '\r' or WordEnd or '\u3000';
 
     public static bool AllowedBefore(string text, int index)
     {
@@ -21,7 +24,7 @@ internal static class LineBreaks
         if (IsSpace(last)) return !(next is '?' or '!' or ':' or ';' or '»' || (index > 1 && text[index - 2] == '«'));
         if (NeverFirst.Contains(next) || NeverLast.Contains(last)) return false;
         if (last is '-' or '–' or '—') return index > 1 && char.IsLetter(text[index - 2]) && char.IsLetter(next);
-        if (IsThai(last) && IsThai(next)) return StartsThaiSyllable(text, index);
+        if (IsThai(last) && IsThai(next)) return !text.Contains(WordEnd) && StartsThaiSyllable(text, index);
         return IsIdeographic(last) || IsIdeographic(next);
     }
 

@@ -23,10 +23,13 @@ internal sealed class Typeface
     /// <summary>The distance between baselines, in font sizes, that keeps this script's marks apart.</summary>
     public float LineHeight { get; }
 
+    /// <summary>Its strokes and marks lie so close that thickening would run them together, so bold leaves it as it is.</summary>
+    public bool IsDense { get; init; }
+
     public bool Has(Rune character) => loaded.Value.Shaper.TryGetNominalGlyph(character.Value, out _);
 
     public SKFont CreateFont(bool bold) =>
-        new(loaded.Value.Outlines, Em) { Embolden = bold, Subpixel = true, LinearMetrics = true, BaselineSnap = false, Hinting = SKFontHinting.None };
+        new(loaded.Value.Outlines, Em) { Embolden = bold && !IsDense, Subpixel = true, LinearMetrics = true, BaselineSnap = false, Hinting = SKFontHinting.None };
 
     /// <summary>The glyphs of a stretch of one script and direction, from left to right.</summary>
     public Glyph[] Shape(string text, int start, int length, bool rightToLeft)

@@ -75,6 +75,17 @@ public sealed class LabelTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ThaiWithMarkedWordEndsBreaksNowhereElse()
+    {
+        string[] words = ["เต่าทะเล", "ประเทศ", "ภูเขา", "อาการ", "ทะเลสาบ"];
+        for (var width = 220; width < 600; width += 20)
+        {
+            var lines = Make(string.Join('\u200B', words), width, 1000).Lines;
+            Assert.Equal(words, lines.SelectMany(line => line.Text.Split('\u200B', StringSplitOptions.RemoveEmptyEntries)));
+        }
+    }
+
     [Theory]
     [InlineData("سلام 12", "\uFEB3\uFEFC\uFEE1 ١٢")]
     [InlineData("بَب", "\uFE91\u064E\uFE90")]

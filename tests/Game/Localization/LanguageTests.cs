@@ -29,6 +29,21 @@ public sealed class LanguageTests : IDisposable
     }
 
     [Fact]
+    public void APhraseOfPiecesSwapsSidesOnlyInRightToLeftLanguages()
+    {
+        var phrase = new Node("phrase");
+        var number = new Node("number", phrase) { Position = new(150, 10) };
+        phrase.Add(new ReadingOrder());
+        foreach (var (language, x) in new[] { ("Arabic", -150), ("Hebrew", -150), ("English", 150) })
+        {
+            Install(language, "Play = Play");
+            Translations.CurrentLanguage = language;
+            run.Step();
+            Assert.Equal(new(x, 10), number.Position);
+        }
+    }
+
+    [Fact]
     public void HoldsOnlyTheCurrentLanguageAndRemembersIt()
     {
         var (english, arabic) = (Install("English", "Play = Play\nQuit = Quit"), Install("Arabic", "Play = لا 3"));
