@@ -16,6 +16,10 @@ internal static class LevelShortcut
     private static IEnumerator<Wait> OpenWhenReady(int question)
     {
         yield return Wait.Until(() => Scene.Name == QuandrixGame.MainScene && GameManager.Instance.State != GameState.Idle);
+
+        // A login bonus that is due comes first: claiming it would end the level.
+        var bonus = DailyRewards.Instance;
+        if (bonus.availableReward != 0 && bonus.IsAnyRewardGivenBefore) yield return Wait.Until(() => bonus.availableReward == 0 && GameManager.Instance.State == GameState.Map);
         ProfileManager.Instance.OpenSpecificLevelForDebug(question);
     }
 }

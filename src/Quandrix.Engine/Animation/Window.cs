@@ -49,7 +49,12 @@ public sealed class Window : Component
 
     public void Toggle() => On = !On;
 
-    protected internal override void OnEnable() => Animate(seconds, t => t, Ease.Back);
+    protected internal override void OnEnable()
+    {
+        // Something above it may have turned it off while both were being shown again.
+        if (closing) Close();
+        else Animate(seconds, t => t, Ease.Back);
+    }
 
     protected internal override void OnDisable()
     {

@@ -113,6 +113,23 @@ public sealed class BonusChapterTests
         Assert.Equal((70, 8), (game.Profile.Coin, Progress.OpenedMovieTriviaLevel));
     }
 
+    [Theory]
+    [InlineData(VideoFate.Watched, "931")]
+    [InlineData(VideoFate.ClosedEarly, "930")]
+    [InlineData(VideoFate.Unavailable, "930")]
+    [InlineData(VideoFate.Offline, "930")]
+    public void A_skip_that_cannot_be_paid_is_offered_for_a_video_and_leaves_the_run_playable(VideoFate video, string question)
+    {
+        using var game = OnMap(7, coins: 30);
+
+        Enter(game, 1).When("SkipButton").Wait(0.5f);
+        Assert.True(Settings.IsPopupActive);
+        game.AskForVideo("ClaimSkip", video).Wait(1);
+
+        Assert.Equal((question, 30, false), (game.Level.Name, game.Profile.Coin, Settings.IsPopupActive));
+        Assert.True(game.Solve().IsWon);
+    }
+
     [Fact]
     public void The_map_can_announce_a_new_chapter()
     {

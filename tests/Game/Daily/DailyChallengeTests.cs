@@ -24,6 +24,24 @@ public class DailyChallengeTests
     }
 
     [Fact]
+    public void AChallengeIsWonOnce()
+    {
+        using var game = DailyPlayer.OnMap();
+        var scores = new List<int>();
+        GameManager.Instance.ReportScore = (seconds, _, _) => scores.Add(seconds);
+        game.StartChallenge().Solve();
+
+        for (var half = 0; half < 6; half++)
+        {
+            GameManager.Instance.Success();
+            game.Wait(0.5f);
+        }
+
+        Assert.Single(scores);
+        Assert.Single(Scene.FindAll<DailyRewardControls>());
+    }
+
+    [Fact]
     public void TheCountdownWaitsForTheStartAndStopsForPanels()
     {
         using var game = DailyPlayer.OnMap();

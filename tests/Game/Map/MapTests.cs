@@ -135,6 +135,19 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void A_window_left_open_is_closed_when_the_map_comes_back()
+    {
+        using var game = DailyPlayer.OnMap().When("BonusButton");
+
+        GameManager.Instance.ShowWeeklyReviews();
+        game.Wait(1);
+        Scene.Find<WeeklyReviewControls>()!.ClosePanel();
+
+        Assert.False(game.Wait(1).IsShown("Chapter1"));
+        game.AssertMapWorks();
+    }
+
+    [Fact]
     public void A_character_tells_about_itself_only_once_it_has_been_met()
     {
         using var game = OnMap(6);

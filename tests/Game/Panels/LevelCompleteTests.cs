@@ -72,7 +72,7 @@ public sealed class LevelCompleteTests
         using var game = HeadlessGame.Start(Profiles.AtLevel(3), new() { Prepare = () => Settings.CrossPromoEnabled = true });
         if (damaged == "pictures") Directory.Delete(Path.Combine(game.DataFolder, AppConstants.FolderCrossPromo), recursive: true);
         if (damaged == "record") File.WriteAllText(Path.Combine(game.DataFolder, AppConstants.LocalFileCrossPromo), "torn");
-        game.Expect(complaint).Restart().Win(3);
+        game.Expect(complaint).Win(3);
 
         Assert.Equal((shown, shown, !shown), (game.IsShown("SmallPromotion"), game.IsShown("TryPromotedGame"), game.IsShown("GiftBar")));
         Assert.Equal(!shown, game.Host.Errors.Any(error => error.Contains(complaint)));

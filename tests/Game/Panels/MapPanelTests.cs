@@ -50,11 +50,15 @@ public sealed class MapPanelTests
     [InlineData(false, "The promotion picture")]
     public void A_damaged_promotion_is_logged_and_the_map_works_on(bool isRecordDamaged, string error)
     {
-        using var game = HeadlessGame.Start(Profiles.AtLevel(7), new() { Prepare = () => Settings.CrossPromoMapButtonEnabled = true }).Wait(2);
-        if (isRecordDamaged) File.WriteAllText(Path.Combine(game.DataFolder, AppConstants.LocalFileCrossPromo), "torn");
+        using var game = HeadlessGame.Boot(Profiles.AtLevel(7), new() { Prepare = () => Settings.CrossPromoMapButtonEnabled = true });
+        var record = Path.Combine(game.DataFolder, AppConstants.LocalFileCrossPromo);
+
+        // Start-up restores damaged files, so the damage comes just after that.
+        for (var frame = 0; frame < 600 && !File.Exists(record); frame++) game.Wait(1 / 60f);
+        if (isRecordDamaged) File.WriteAllText(record, "torn");
         else Directory.Delete(Path.Combine(game.DataFolder, AppConstants.FolderCrossPromo), recursive: true);
 
-        Assert.Contains(game.Expect(error).Restart().Host.Errors, logged => logged.Contains(error));
+        Assert.Contains(game.Expect(error).ReachMainScene().Wait(2).Host.Errors, logged => logged.Contains(error));
         game.Tap("PromotedGame").PlayLevel(7).Solve();
     }
 }

@@ -73,6 +73,17 @@ public sealed class HintAndRewardTests
         Assert.True(offer.rewardButton.WorldPosition.X > Screen.Width);
     }
 
+    [Fact]
+    public void TheTitleAndABoughtHintFollowAChangeOfLanguage()
+    {
+        using var game = Playing(coins: 50).Tap("HintButton").When("CloseHint");
+
+        GermanTexts.SwitchTo(("Level_X", "Stufe {0}"), ("Hint401", "Ein Tipp"));
+        game.Wait(0.5f).Tap("HintButton");
+
+        Assert.Equal(($"Stufe {game.Profile.LevelIndex}", "Ein Tipp"), (game.Read("LevelTitle"), game.Read("Message")));
+    }
+
     private static HeadlessGame Playing(int coins, int question = 401) =>
         HeadlessGame.Start(Profiles.AtLevel(LevelEntry.Of(question).MapLevel ?? 1, coins)).PlayQuestion(question);
 }

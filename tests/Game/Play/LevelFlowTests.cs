@@ -1,3 +1,4 @@
+using Quandrix.Desktop;
 using Quandrix.Workbench;
 
 namespace Quandrix.Tests;
@@ -102,6 +103,17 @@ public sealed class LevelFlowTests
         game.Runtime.Pause(true);
 
         Assert.Equal(3, game.Restart(killed: true).PlayLevel(2).Solve().Profile.OpenedLevel);
+    }
+
+    [Fact]
+    public void ALevelAskedForAtTheStartOpensAfterTheLoginBonus()
+    {
+        using var game = DailyPlayer.OnMap(prepare: () => StoredTime.Write(DailyRewards.LastRewardTimeKey, Clock.Now.AddDays(-1)));
+
+        LevelShortcut.Arm(TapQuestion);
+        game.Wait(2).When("ClaimBonus").Wait(5);
+
+        Assert.Equal((GameState.Playing, $"{TapQuestion}"), (game.State, game.Level.Name));
     }
 
     [Theory]

@@ -29,6 +29,18 @@ public sealed class PercentTriviaTests
     }
 
     [Fact]
+    public void TheQuestionAndItsAnswersFollowAChangeOfLanguage()
+    {
+        using var game = HeadlessGame.AtQuestion(Snowman);
+        var script = game.Level.Get<Percent94CellManager>()!;
+
+        GermanTexts.SwitchTo((script.question.Text, "Schneemann?"), ("carrot", "Möhre"));
+
+        Assert.Equal("Schneemann?", script.questionText.Text);
+        Assert.Contains(game.Level.AllInChildren<AnswerBox94Controls>(), box => box.GetAnswerText() == "Möhre");
+    }
+
+    [Fact]
     public void RepeatsAndVeryLongAnswersFailButKeepTheCount()
     {
         using var game = HeadlessGame.AtQuestion(Snowman);

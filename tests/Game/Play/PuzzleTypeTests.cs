@@ -17,6 +17,7 @@ public sealed class PuzzleTypeTests
         game.Level.Get<BaseCellManager>()!.NextStepWithValues([typed]);
 
         Assert.Equal((wins, failures), (game.Wait(3).IsWon, game.Logged(" - Failure")));
+        Assert.Equal(!wins && failures == 0, game.Host.Errors.Any(error => error.Contains(BaseCellManager.NotAWholeNumber)));
     }
 
     [Fact]
@@ -74,5 +75,30 @@ public sealed class PuzzleTypeTests
         Assert.True(game.IsWon);
         game.Wait(2).PlayQuestion(406);
         Assert.True(GyroUtility.IsNotRolled());
+    }
+
+    [Theory]
+    [InlineData(OrientationDetectionMethod.Acceleration)]
+    [InlineData(OrientationDetectionMethod.DeviceOrientation)]
+    [InlineData(OrientationDetectionMethod.GyroAttitude)]
+    public void EveryDetectionMethodTellsThePosesApart(OrientationDetectionMethod method)
+    {
+        using var game = HeadlessGame.AtQuestion(401);
+        GyroUtility.DetectionMethod = method;
+        GyroUtility.ResetRotation();
+
+        foreach (var roll in new[] { DeviceRoll.RolledLeft, DeviceRoll.RolledUpsideDown, DeviceRoll.RolledRight, DeviceRoll.NotRolled })
+        {
+            game.Player.RollLeft().Wait(1);
+            Assert.Equal(roll, GyroUtility.CurrentDeviceRoll);
+        }
+
+        Assert.True(GyroUtility.IsFacedToTheSide());
+        Phone.LayFaceUp();
+        game.Wait(1);
+        Assert.Equal(DeviceDirection.FaceUpwards, GyroUtility.CurrentDeviceDirection);
+        Phone.LayFaceDown();
+        game.Wait(1);
+        Assert.Equal(DeviceDirection.FaceDownwards, GyroUtility.CurrentDeviceDirection);
     }
 }

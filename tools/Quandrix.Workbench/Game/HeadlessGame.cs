@@ -5,8 +5,8 @@ namespace Quandrix.Workbench;
 /// <summary>The whole game on the headless host. Disposing it fails if an error was logged that nobody expected.</summary>
 public sealed partial class HeadlessGame : IDisposable
 {
-    // The pool's order is rejected for as long as the map is shorter than its full length.
-    private readonly HashSet<string> expectedErrors = [AdmostRemoteHelper.InvalidQuestionList];
+    // The pool's order is rejected for as long as the map is shorter than its full length, and any player may mistype a number.
+    private readonly HashSet<string> expectedErrors = [AdmostRemoteHelper.InvalidQuestionList, BaseCellManager.NotAWholeNumber];
     private readonly List<string> earlierErrors = [];
     private readonly GameOptions options;
 

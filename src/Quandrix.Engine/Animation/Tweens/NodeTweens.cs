@@ -17,6 +17,10 @@ public static class NodeTweens
 
     public static Tween MoveXTo(this Node node, float x, float seconds) => Between(node, nameof(Node.Position), () => node.X, x, seconds, value => node.X = value);
 
+    /// <summary>Moves sideways in whole units, so that letters stay sharp on the way.</summary>
+    public static Tween SlideXTo(this Node node, float x, float seconds) =>
+        Between(node, nameof(Node.Position), () => node.X, x, seconds, value => node.X = MathF.Round(value));
+
     public static Tween MoveYTo(this Node node, float y, float seconds) => Between(node, nameof(Node.Position), () => node.Y, y, seconds, value => node.Y = value);
 
     /// <summary>Moves in an arc that rises <paramref name="height"/> above the straight line.</summary>

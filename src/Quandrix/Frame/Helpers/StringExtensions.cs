@@ -23,6 +23,12 @@ public static class StringExtensions
     public static string ConvertToReadableTimeFormat(this int seconds) =>
         string.Create(CultureInfo.InvariantCulture, $"{seconds / 60 % 60:D2}:{seconds % 60:D2}");
 
+    /// <summary>The number in plain decimal digits, whatever the system's culture.</summary>
+    public static string Digits(this int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Puts a number in the place of a translated text's "{0}". Unlike formatting, a stray brace cannot make it throw.</summary>
+    public static string WithNumber(this string text, int number) => text.Replace("{0}", number.Digits());
+
     public static string Sanitize(this string text) => text.StripVietnameseAccent();
 
     public static string StripVietnameseAccent(this string text)

@@ -10,7 +10,8 @@ public class MirrorSelectAndDragController : SingleTouchController
 
     private int pickedReflectionObjectIndex = None;
     private Vector2 size;
-    private Vector2 scaledSize;
+    private float scaledWidth;
+    private float scaledHeight;
 
     public Node worldInstance => worldController.Node;
     public ThreeDimWorldControllerBase worldController { get; private set; } = null!;
@@ -51,7 +52,7 @@ public class MirrorSelectAndDragController : SingleTouchController
     {
         base.OnStart();
         size = Node.Size;
-        scaledSize = size * ScaleAdjustment;
+        (scaledWidth, scaledHeight) = (size.X * ScaleAdjustment.X, size.Y * ScaleAdjustment.Y);
         ReflectAllPositions();
     }
 
@@ -61,5 +62,5 @@ public class MirrorSelectAndDragController : SingleTouchController
         ReflectPosition(pickedReflectionObjectIndex);
     }
 
-    private Vector2 InPanelUnits(Finger finger) => (finger.Position - Node.WorldPosition) / scaledSize;
+    private Vector2 InPanelUnits(Finger finger) => (finger.Position - Node.WorldPosition) / new Vector2(scaledWidth, scaledHeight);
 }

@@ -5,9 +5,6 @@ namespace Quandrix.Meta;
 // What follows a right or a wrong answer.
 public sealed partial class BonusLevelManager
 {
-    private const float SuccessSeconds = 1.6f;
-    private const float FailureSeconds = 1;
-
     public void Success()
     {
         Game.InvokeHintRewardButtonStopEvent();
@@ -58,16 +55,11 @@ public sealed partial class BonusLevelManager
         this.Print($"Passed Level: {currentLevelNo} Question: {question}");
         MaxAchievedLevel = currentLevelNo + 1;
 
-        yield return Open(Game.successPrefabRef, mark =>
-        {
-            successGO = mark;
-            AudioManager.Instance.PlaySFX(AppConstants.SfxSuccess, false);
-            Vibration.Vibrate(VibrationTypes.ImpactMedium);
-            mark.DisableAndReleaseWithDelay(SuccessSeconds, 2);
-        });
-        yield return Wait.Seconds(SuccessSeconds);
+        yield return Open(Game.successPrefabRef, mark => successGO = OutcomeMark.PlaySuccess(mark));
+        yield return Wait.Seconds(OutcomeMark.SuccessSeconds);
 
-        NextLevel();
+        if (IsEndOfCategory) yield return Wait.For(Run(C_FinishChapter()));
+        else NextLevel();
         ShowInterstitialBeforeWin();
     }
 
@@ -86,14 +78,8 @@ public sealed partial class BonusLevelManager
     {
         // A skip bought now would be lost with the run.
         Game.overlayPanel.Active = true;
-        yield return Open(Game.failurePrefabRef, mark =>
-        {
-            failureGO = mark;
-            AudioManager.Instance.PlaySFX(AppConstants.SfxFailure, false);
-            Vibration.Vibrate(VibrationTypes.ImpactHeavy);
-            mark.ReleaseWithDelay(FailureSeconds);
-        });
-        yield return Wait.Seconds(FailureSeconds);
+        yield return Open(Game.failurePrefabRef, mark => failureGO = OutcomeMark.PlayFailure(mark));
+        yield return Wait.Seconds(OutcomeMark.FailureSeconds);
 
         this.Print("BonusLevelManager - Failure");
         if (SecondChance > 0) yield return Open(Catalogue.Refer(bonusFailureAddressableKey), popup => failureGO = popup);

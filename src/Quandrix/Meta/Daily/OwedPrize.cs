@@ -22,11 +22,6 @@ public static class OwedPrize
 
         // The profile is written at once, so the debt must be gone from the disk before it.
         Preferences.Save();
-        switch (kind)
-        {
-            case PrizeKind.BrainPoints: GameManager.Instance.AddUserCoin(amount); break;
-            case PrizeKind.Hints: GameManager.Instance.AddUserHint(amount); break;
-            case PrizeKind.Skips: GameManager.Instance.AddUserSkip(amount); break;
-        }
+        new Prize(kind, amount).Grant();
     }
 }

@@ -11,7 +11,7 @@ public sealed class LevelUpControls : Component
     {
         AudioManager.Instance.StopSFX();
         GameManager.Instance.State = GameState.Map;
-        AdsManager.Instance.WatchInterstitialAds(AdEventConstants.NextLevel.GetWatchParams(_ => GameManager.Instance.ReturnToMap()), true);
+        AdsManager.Instance.WatchInterstitialAds(AdEventConstants.NextLevel.GetWatchParams(_ => MapLevelControls.Instance.GetLevel()), true);
         Node.DisableAndReleaseWithDelay(0, 3);
     }
 

@@ -105,7 +105,7 @@ public sealed partial class WinPanelControls
         VideoReward.Pay(Grant);
         Scheduler.AfterReal(0.8f, () => SetBrainPointText(GameManager.Instance.User.Coin), Node);
         Scheduler.AfterReal(3.5f, DisableAnimObject, Node);
-        claimImage.Color = claimImage.Color with { A = 0.5f };
+        claimImage.SetAlpha(0.5f);
         claimButton.Node.Active = false;
         PlayRewardTransition(giftBrainCount);
     }

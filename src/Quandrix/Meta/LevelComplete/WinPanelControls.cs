@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Quandrix.Meta;
 
 /// <summary>The level-complete panel: congratulation, gift bar, claim, rating and the way back to the map.</summary>
@@ -21,7 +19,7 @@ public sealed partial class WinPanelControls : MonoSingleton<WinPanelControls>
 
     public void SetLevelUpText(string text) => levelUpText.Write(text);
 
-    public void SetBrainPointText(int brain) => coinText.Text = Invariant($"{brain}");
+    public void SetBrainPointText(int brain) => coinText.Text = brain.Digits();
 
     public void EnableButtons(int levelNo)
     {

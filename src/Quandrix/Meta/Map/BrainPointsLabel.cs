@@ -13,6 +13,6 @@ public sealed class BrainPointsLabel : Component
         if (coins == shown) return;
 
         shown = coins;
-        Node.Get<Label>()!.Text = coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Node.Get<Label>()!.Text = coins.Digits();
     }
 }

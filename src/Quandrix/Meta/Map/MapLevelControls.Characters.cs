@@ -11,6 +11,8 @@ public sealed partial class MapLevelControls
     public Sprite[] characters = [];
     public string[] infoCardKeys = [];
 
+    private ProdigyInfoControl? infoController;
+
     /// <summary>The character of that index was introduced.</summary>
     public static Action<int>? OnInfoCardOpen { get => infoCardOpen.Value; set => infoCardOpen.Value = value; }
 
@@ -65,7 +67,8 @@ public sealed partial class MapLevelControls
 
     private void ShowInfoCard(int index, bool isFirstTime, Action onContinue)
     {
-        infoWindow.Node.Get<ProdigyInfoControl>()!.Initialize(characters[index], infoCardKeys[index], isFirstTime, onContinue);
+        infoController ??= infoWindow.Node.Get<ProdigyInfoControl>()!;
+        infoController.Initialize(characters[index], infoCardKeys[index], isFirstTime, onContinue);
         infoWindow.TurnOn();
     }
 }

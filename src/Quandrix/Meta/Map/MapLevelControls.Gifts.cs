@@ -45,13 +45,7 @@ public sealed partial class MapLevelControls
         var gift = GiftAt(level);
         mapgiftWindom.TurnOn();
         mapgiftWindom.Node.Get<MapGiftControls>()!.PlayGiftAnimation(gift);
-        switch (gift.GiftType)
-        {
-            case Gift.BrainPoints: GameManager.Instance.AddUserCoin(gift.Amount); break;
-            case Gift.Hints: GameManager.Instance.AddUserHint(gift.Amount); break;
-            case Gift.Skips: GameManager.Instance.AddUserSkip(gift.Amount); break;
-        }
-
+        Prize.Of(gift).Grant();
         Preferences.SetInt(GiftKey(level), 1);
         OnMapGiftOpen?.Invoke(level);
         AnalyticsManager.Instance.TrackCustomEvent(AppConstants.FIRCRMapGift);

@@ -79,12 +79,17 @@ public sealed partial class MapLevelControls : MonoSingleton<MapLevelControls>
         Translations.LanguageChanged += CheckLanguage;
         GameManager.GameStateChanged += OnGameStateChanged;
         Scheduler.AfterReal(1, () => OvikManager.Instance.ShowBanner(), Node);
+
+        // The change of state that shows the map again comes too early to be heard.
+        CloseOtherWindows();
     }
 
     protected override void OnStart()
     {
         CheckLanguage();
-        GiveSocialReward();
+
+        // For a player who pressed the social button and closed the game before the reward came.
+        GameManager.Instance.GiveSocialReward();
         weeklyReviewButton.Active = Settings.WeeklyReviewEnabled;
         shopButton.Active = true;
     }
@@ -95,22 +100,15 @@ public sealed partial class MapLevelControls : MonoSingleton<MapLevelControls>
         GameManager.GameStateChanged -= OnGameStateChanged;
     }
 
-    /// <summary>Pays a player who pressed the social button and closed the game before the reward came.</summary>
-    private static void GiveSocialReward()
-    {
-        if (!Settings.IsInstagramButtonFirstClicked || Settings.IsInstagramRewardGiven) return;
-
-        GameManager.Instance.AddUserCoin(AppConstants.GameDataInstagramRewardAmount);
-        AnalyticsManager.Instance.AdjustTrackCustomEvent("INSTAGRAM_SHARE");
-        Settings.IsInstagramRewardGiven = true;
-    }
-
     private void CheckLanguage() => IsThaiFontEnabled = UtilityExtensions.OrganiseTextViewByLang(IsThaiFontEnabled, Node);
 
     private void OnGameStateChanged(GameState newState, GameState oldState)
     {
-        if (newState != GameState.Map) return;
+        if (newState == GameState.Map) CloseOtherWindows();
+    }
 
+    private void CloseOtherWindows()
+    {
         foreach (var sibling in levelWindow.Node.Parent!.Children.Where(child => child != levelWindow.Node).ToArray())
         {
             sibling.Get<Window>()?.TurnOff();

@@ -12,6 +12,13 @@ public static class PanelExtensions
         return true;
     }
 
+    /// <summary>Shows the translation of a key, now and after every change of language.</summary>
+    public static void Follow(this Label label, string key)
+    {
+        var text = label.Node.GetOrAdd<LocalizedText>();
+        (text.Key, text.Fallback) = (key, key);
+    }
+
     /// <summary>Sets a text that is translated already, in its language's direction.</summary>
     public static void Write(this Label label, string text)
     {

@@ -10,8 +10,7 @@ public sealed class PopupControls : BaseControls
     {
         image.Node.Active = false;
         text.Node.Active = true;
-        text.Text = input;
-        AppManager.Instance.CheckAndFixRTL(text, input);
+        text.Write(input);
     }
 
     public void SetImage(Sprite sprite)

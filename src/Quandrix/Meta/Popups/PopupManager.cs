@@ -30,7 +30,7 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
         this.Print(digest);
         Open<PopupControls>(contentKey, popup =>
         {
-            popup.SetText(Translated(translateKey));
+            popup.SetText(Translations.Get(translateKey));
             Catalogue.Release(popupMap.GetValueOrDefault(digest));
             popupMap[digest] = popup.Node;
         });
@@ -41,7 +41,7 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
     public void ShowHintPopup(string questionNo)
     {
         var key = AppConstants.GameDataHintQuestion + questionNo;
-        var hint = Translated(key);
+        var hint = Translations.Get(key);
         if (hint is HiddenObjectAndPuzzleHintScript.Hidden or HiddenObjectAndPuzzleHintScript.Puzzle) OnCustomHint?.Invoke(hint);
         else ShowGeneralPopup(hintPrefabRef, key);
     }
@@ -54,6 +54,9 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
         popup.Get<Window>()?.TurnOn();
         popup.Active = true;
         popup.BringToFront();
+
+        // The language may have changed since it was made.
+        popup.Get<PopupControls>()!.SetText(Translations.Get(key));
         return true;
     }
 
@@ -64,7 +67,7 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
 
     public void ShowRewardedAdsPanel(WatchRewardedParams request, string offer, string fallback, string buttonTextKey) =>
         Open<RewardedAdsPanelControls>(rewardedAdsPrefabRef, panel =>
-            panel.Initialize(request, Translations.Get(offer, fallback), string.IsNullOrEmpty(buttonTextKey) ? "" : Translated(buttonTextKey)));
+            panel.Initialize(request, Translations.Get(offer, fallback), string.IsNullOrEmpty(buttonTextKey) ? "" : Translations.Get(buttonTextKey)));
 
     public void ShowRewardedAdsPanel(RwParameters placement, Action<bool> callback, string offer, string fallback, string buttonTextKey) =>
         ShowRewardedAdsPanel(placement.GetWatchRwParams(callback), offer, fallback, buttonTextKey);
@@ -84,11 +87,9 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
 
     public void ShowHintSkipShopPopupPanel(string claimText, Action<bool> callback) => Open<ShopPanelControls>(hintSkipshopPopupPrefabRef, panel =>
     {
-        panel.SetClaimButtonText(Translated(claimText));
+        panel.SetClaimButtonText(Translations.Get(claimText));
         panel.rewardCallback = callback;
     });
-
-    private static string Translated(string key) => Translations.Get(key, key);
 
     private static void Open<T>(string contentKey, Action<T>? fill = null) where T : Component =>
         Catalogue.InstantiateAsync(contentKey).Then(panel => fill?.Invoke(panel.Get<T>()!));

@@ -19,7 +19,7 @@ public sealed class BrainCounter : Component
     private int Shown
     {
         get => int.Parse(number.Text, CultureInfo.InvariantCulture);
-        set => number.Text = value.ToString(CultureInfo.InvariantCulture);
+        set => number.Text = value.Digits();
     }
 
     protected override void OnEnable() => Shown = balance = Coins;

@@ -3,7 +3,7 @@ namespace Quandrix.Meta;
 /// <summary>The reward of a watched video, paid once the video has cleared the screen, or at once if the game is left before that.</summary>
 public sealed class VideoReward(Action grant) : Component
 {
-    private const float Delay = 0.2f;
+    public const float Delay = 0.2f;
 
     public static void Pay(Action grant) => new Node(nameof(VideoReward)).Add(new VideoReward(grant));
 

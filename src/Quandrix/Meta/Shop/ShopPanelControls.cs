@@ -41,7 +41,7 @@ public sealed class ShopPanelControls : BaseControls
 
         // The popup is gone once the video starts, so a video that does not finish counts as "no thanks".
         popupPanel.TurnOff();
-        AdsManager.Instance.WatchRewardedAds(AdEventConstants.HintShop.GetWatchRwParams(Answer), true, unanswered: () => Answer(false));
+        AdsManager.Instance.WatchRewardedAds(AdEventConstants.HintShop.GetWatchRwParams(WatchRewardedCallback), true, unanswered: () => WatchRewardedCallback(false));
     }
 
     public void ClosePanelNoThanks()
@@ -49,7 +49,7 @@ public sealed class ShopPanelControls : BaseControls
         if (!popupPanel.On) return;
 
         popupPanel.TurnOff();
-        Answer(false);
+        WatchRewardedCallback(false);
     }
 
     public void ClosePanel() => popupPanel.Dismiss(Node, 0);
@@ -102,10 +102,10 @@ public sealed class ShopPanelControls : BaseControls
         if (rewardedButton.Exists()) game.Run(game.PlayBrainPointAnimCo(rewardedButton));
     }
 
-    private void Answer(bool watched)
+    private void WatchRewardedCallback(bool success)
     {
         Node.DisableAndReleaseWithDelay(popupPanel.seconds, 1);
-        rewardCallback?.Invoke(watched);
+        rewardCallback?.Invoke(success);
     }
 
     private readonly record struct DefaultUiSizeContainer(bool isSet, Vector2 rewardContainerScale, Vector2 setDefaultViewButtonScale, Vector2 shopContainerDefaultPosition);

@@ -18,7 +18,7 @@ public sealed partial class GameManager
     public void ShowHint()
     {
         InvokeHintRewardButtonStopEvent();
-        if (PopupManager.Instance.ShowPopupAgain(AppConstants.GameDataHintQuestion + Digits(ActiveLevel.LQ))) return;
+        if (PopupManager.Instance.ShowPopupAgain(AppConstants.GameDataHintQuestion + ActiveLevel.LQ.Digits())) return;
 
         // The popup is not there yet, or the hint has none: either way a double click must not pay twice.
         if (Clock.RealTime - hintBoughtAt < DoubleClickSeconds) return;
@@ -102,7 +102,7 @@ public sealed partial class GameManager
 
     private void GiveHint()
     {
-        PopupManager.Instance.ShowHintPopup(Digits(ActiveLevel.LQ));
+        PopupManager.Instance.ShowHintPopup(ActiveLevel.LQ.Digits());
         SaveBalance();
         Preferences.SetInt($"{AppConstants.PlayerPrefKeyHintLevel}{ActiveLevel.LN:000}", 1);
     }
@@ -141,7 +141,7 @@ public sealed partial class GameManager
 
             AnalyticsManager.Instance.AdjustTrackCustomEvent("REWARDED_AFTER_SKIP");
             AddUserCoin(AppConstants.GameDataWatchAdsRewardAmount);
-            Scheduler.AfterReal(RewardDelay, SkipToNextLevel, Node);
+            Scheduler.AfterReal(VideoReward.Delay, SkipToNextLevel, Node);
             Track(AppConstants.FIRRWMiniShopCompleted, from: "skip");
         });
     }

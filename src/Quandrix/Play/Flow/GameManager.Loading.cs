@@ -23,6 +23,8 @@ public sealed partial class GameManager
 
     private static bool IsDebugLevel => Preferences.GetInt(AppConstants.IsDebugLevel) != 0;
 
+    public static string MapLevelTitle(int levelNo) => Translations.Get("Level_X", "Level {0}").WithNumber(levelNo);
+
     /// <summary>Chooses a map level, or a level of a bonus chapter, and begins to load it.</summary>
     public void SetActiveLevel(int levelNo, string? categoryIfBonus = null)
     {
@@ -79,7 +81,7 @@ public sealed partial class GameManager
         template.Layer = AppConstants.LayerQuestions;
         return template.Instantiate(parent, level =>
         {
-            level.Name = Digits(questionNumber);
+            level.Name = questionNumber.Digits();
             level.Active = false;
             level.Get<BaseCellManager>()?.question = QuestionRecord(questionNumber);
         });
@@ -122,8 +124,14 @@ public sealed partial class GameManager
 
     private void UpdateTitle(bool isBonus)
     {
-        levelTitleText.Text = isBonus ? BonusLevelManager.Instance.LevelTitle : Translations.Get("Level_X", "Level {0}").Replace("{0}", Digits(ActiveLevel.LN));
+        levelTitleText.Text = isBonus ? BonusLevelManager.Instance.LevelTitle : MapLevelTitle(ActiveLevel.LN);
         challengeMarker?.Active = GetActiveLevelDifficulty() > 0;
+    }
+
+    // The language can be changed from the level screen.
+    private void TranslateTitle()
+    {
+        if (PlayedLevel.Exists()) UpdateTitle(IsActiveLevelBonus);
     }
 
     private void StartWhenLoaded(IEnumerator<Wait> start)

@@ -56,13 +56,7 @@ public sealed partial class GameManager
         if (!IsUndecided || failureGO.Exists() || failureLoad is { IsDone: false }) return;
 
         this.Print("GameManager - Failure");
-        failureLoad = failurePrefabRef.InstantiateAsync(MarkContainer).Then(panel =>
-        {
-            failureGO = panel;
-            AudioManager.Instance.PlaySFX(AppConstants.SfxFailure, false);
-            Vibration.Vibrate(VibrationTypes.ImpactHeavy);
-            Run(AddressableExtensions.C_ReleaseWithDelay(panel, 1));
-        });
+        failureLoad = failurePrefabRef.InstantiateAsync(MarkContainer).Then(mark => failureGO = OutcomeMark.PlayFailure(mark));
     }
 
     public void ReturnToMap()
@@ -103,7 +97,7 @@ public sealed partial class GameManager
         yield return Wait.Seconds(1.5f);
 
         var request = AdEventConstants.Success.GetWatchParams(null);
-        request.requestParameters = new() { [AppConstants.FIRParamQuestion] = Digits(ActiveLevel.LQ) };
+        request.requestParameters = new() { [AppConstants.FIRParamQuestion] = ActiveLevel.LQ.Digits() };
         AdsManager.Instance.WatchInterstitialAds(request, true);
         levelUpPanelPrefabRef.InstantiateAsync().Then(ShowLevelUp);
     }
@@ -126,13 +120,7 @@ public sealed partial class GameManager
 
     private Wait ShowSuccessPanel()
     {
-        var load = successPrefabRef.InstantiateAsync(MarkContainer).Then(panel =>
-        {
-            successGO = panel;
-            AudioManager.Instance.PlaySFX(AppConstants.SfxSuccess, false);
-            Vibration.Vibrate(VibrationTypes.ImpactMedium);
-            Run(AddressableExtensions.C_DisableAndReleaseWithDelay(panel, 1.6f, 2));
-        });
+        var load = successPrefabRef.InstantiateAsync(MarkContainer).Then(mark => successGO = OutcomeMark.PlaySuccess(mark));
         return Wait.Until(() => load.IsDone);
     }
 
@@ -156,7 +144,7 @@ public sealed partial class GameManager
 
     private string Congratulation()
     {
-        var own = Translations.Get(AppConstants.GameDataCongratulateQuestion + Digits(ActiveLevel.LQ), "");
+        var own = Translations.Get(AppConstants.GameDataCongratulateQuestion + ActiveLevel.LQ.Digits(), "");
         return own.Length > 0 ? own : Translations.Get(AppConstants.GameDataCongratulateQuestionFallback, "");
     }
 }

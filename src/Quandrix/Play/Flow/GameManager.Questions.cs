@@ -17,7 +17,7 @@ public sealed partial class GameManager
     /// <summary>Above zero for a question that is listed as hard.</summary>
     public int GetActiveLevelDifficulty()
     {
-        var question = Digits(ActiveLevel.LQ);
+        var question = ActiveLevel.LQ.Digits();
         var listed = AppManager.Instance.HardQuestionList.Find(entry => entry.Q == question).D;
         return int.TryParse(listed, System.Globalization.CultureInfo.InvariantCulture, out var difficulty) ? difficulty : 0;
     }
@@ -61,6 +61,6 @@ public sealed partial class GameManager
     {
         1 => AppConstants.ContentKeyPercent94Text,
         2 => AppConstants.ContentKeyPercent94Image,
-        _ => Digits(questionNumber),
+        _ => questionNumber.Digits(),
     };
 }

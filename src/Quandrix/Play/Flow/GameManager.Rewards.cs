@@ -5,7 +5,6 @@ namespace Quandrix.Play;
 // The ways brain points, hints and skips come in.
 public sealed partial class GameManager
 {
-    private const float RewardDelay = 0.2f;
     private const int FlyingIcons = 15;
 
     public Template brainPointObj = null!;
@@ -50,12 +49,18 @@ public sealed partial class GameManager
         if (Settings.IsInstagramButtonFirstClicked) return;
 
         Settings.IsInstagramButtonFirstClicked = true;
-        if (Settings.IsInstagramRewardGiven) return;
+        if (GiveSocialReward()) PlayBrainPointAnim(CoinAnimationStartPoint.INSTA);
+    }
+
+    /// <summary>Pays for the visit to the social page; false when there was none or it is paid already.</summary>
+    public bool GiveSocialReward()
+    {
+        if (!Settings.IsInstagramButtonFirstClicked || Settings.IsInstagramRewardGiven) return false;
 
         AddUserCoin(AppConstants.GameDataInstagramRewardAmount);
-        PlayBrainPointAnim(CoinAnimationStartPoint.INSTA);
         AnalyticsManager.Instance.AdjustTrackCustomEvent("INSTAGRAM_SHARE");
         Settings.IsInstagramRewardGiven = true;
+        return true;
     }
 
     public void ShareToSocialMedia() => Links.Open(AppConstants.AppInstagramUrl);

@@ -13,7 +13,7 @@ public sealed partial class GameManager
     public Node? ssLevelContainer;
     public Template? luckyWheelPanelPrefabRef;
 
-    private string LuckyWheelKey => AppConstants.PlayerPrefKeyLuckyWheelLevel + Digits(User.OpenedLevel);
+    private string LuckyWheelKey => AppConstants.PlayerPrefKeyLuckyWheelLevel + User.OpenedLevel.Digits();
 
     public void ReturnToMapFromSettings() => AdsManager.Instance.WatchInterstitialAds(AdEventConstants.Settings.GetWatchParams(_ =>
     {

@@ -62,9 +62,9 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
 
     public void UpdateUIText()
     {
-        coinText.Text = Digits(User.Coin);
-        hintText.Text = Digits(User.Hint);
-        foreach (var text in skipTexts) text.Text = Digits(User.Skip);
+        coinText.Text = User.Coin.Digits();
+        hintText.Text = User.Hint.Digits();
+        foreach (var text in skipTexts) text.Text = User.Skip.Digits();
     }
 
     public void InvokeHintRewardButtonStopEvent() => HintRewardButtonStopEvent?.Invoke();
@@ -75,6 +75,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     protected override void OnEnable()
     {
         GameStateChanged += OnGameStateChanged;
+        Translations.LanguageChanged += TranslateTitle;
         AdsManager.OfferWallCreditEvent += GiveCreditFromOfferWall;
     }
 
@@ -101,6 +102,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     protected override void OnDisable()
     {
         GameStateChanged -= OnGameStateChanged;
+        Translations.LanguageChanged -= TranslateTitle;
         AdsManager.OfferWallCreditEvent -= GiveCreditFromOfferWall;
     }
 
@@ -109,8 +111,6 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         State = GameState.Idle;
         base.OnDestroy();
     }
-
-    private static string Digits(int number) => number.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The very first run opens level 1 without showing the map.</summary>
     private bool PlayFirstLevel()

@@ -75,7 +75,7 @@ public sealed class HintRewardSideButtonControls : Component
     private void Slide(float x, float seconds)
     {
         slide?.Kill();
-        slide = rewardButton.MoveXTo(x, seconds);
+        slide = rewardButton.SlideXTo(x, seconds);
     }
 
     private IEnumerator<Wait> CountDown()

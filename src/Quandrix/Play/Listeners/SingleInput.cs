@@ -47,7 +47,7 @@ public sealed class SingleInput : LevelListener
     private void SetNumber(int value)
     {
         number = value;
-        var text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var text = value.Digits();
         if (isNumpadEnabled) Field?.Text = text;
         else input?.Text = text;
     }

@@ -5,6 +5,8 @@ namespace Quandrix.Play;
 /// <summary>The base of every level's script: it counts the steps that the listeners report and tells the game the outcome.</summary>
 public class BaseCellManager : Component
 {
+    public const string NotAWholeNumber = "is not a whole number.";
+
     /// <summary>The number of steps that win the level.</summary>
     public int questionStepSize = 1;
 
@@ -83,7 +85,7 @@ public class BaseCellManager : Component
         {
             if (int.TryParse(text, CultureInfo.InvariantCulture, out result)) return true;
 
-            this.Print($"\"{text}\" is not a whole number.");
+            this.LogError(new FormatException($"\"{text}\" {NotAWholeNumber}"));
         }
 
         result = -1;

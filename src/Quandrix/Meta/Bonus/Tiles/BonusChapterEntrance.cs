@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quandrix.Models;
 
 namespace Quandrix.Meta;
@@ -37,7 +36,7 @@ public sealed class BonusChapterEntrance : Component
         var solved = Math.Max(progress, 0);
         progressText.Text = FormattableString.Invariant($"{solved}/{chapter.levels.Count}");
         progressBar.FillAmount = (float)solved / Math.Max(chapter.levels.Count, 1);
-        lockText.Text = chapter.levelNo.ToString(CultureInfo.InvariantCulture);
+        lockText.Text = chapter.levelNo.Digits();
     }
 
     public void OnTapChapterEnterance()

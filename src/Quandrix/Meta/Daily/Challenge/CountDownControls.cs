@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quandrix.Meta;
 
 /// <summary>The seconds of the daily challenge. They run in real time.</summary>
@@ -67,7 +65,7 @@ public sealed class CountDownControls : Component
     private void Display(int seconds)
     {
         countdown = seconds;
-        countdownText?.Text = seconds.ToString(CultureInfo.InvariantCulture);
+        countdownText?.Text = seconds.Digits();
         timeLeftBar?.FillAmount = seconds / TotalTime;
     }
 }

@@ -3,8 +3,6 @@ namespace Quandrix.Meta;
 /// <summary>The panels and the countdown around the level of the daily challenge.</summary>
 public sealed class DailyChallengeControls : BaseControls
 {
-    private const float RewardDelay = 0.2f;
-
     private static readonly PerRun<Action<DailyState, DailyState>?> stateChanged = new();
 
     public Node popupPanel = null!;
@@ -105,7 +103,7 @@ public sealed class DailyChallengeControls : BaseControls
         if (watched)
         {
             State = DailyState.Play;
-            Scheduler.AfterReal(RewardDelay, GiveExtraTime, Node);
+            VideoReward.Pay(GiveExtraTime);
         }
         else
         {
@@ -133,7 +131,6 @@ public sealed class DailyChallengeControls : BaseControls
     {
         if (State is not (DailyState.Play or DailyState.Exit or DailyState.Hint)) return;
 
-        this.Print("Ads finished, get reward!");
         countDownControls.AddExtraTime();
         if (State != DailyState.Play) countDownControls.PauseCountDown();
     }

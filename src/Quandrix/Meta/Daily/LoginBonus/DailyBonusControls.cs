@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quandrix.Meta;
 
 /// <summary>The panel of the login bonus: seven days, of which the due one can be claimed.</summary>
@@ -66,15 +64,13 @@ public sealed class DailyBonusControls : BaseControls
             // A quick claim has already sent its tile on its way.
             if (!isClaimed || day != rewardDay) tile.ScaleTo(Vector2.One, 1).Eased(Ease.Elastic);
         }
-
-        AnalyticsManager.Instance.TrackCustomParamEvent(AppConstants.FIRCRDailyBonus, new() { [AppConstants.FIRParamDay] = DayNumber(rewardDay) });
     }
 
     public void LocalizeDayTexts()
     {
         foreach (var (day, caption) in dailyBonusDayTexts.Index())
         {
-            this.Attempt(() => caption.Text = Translations.Get("Day_X", "Day {0}").Replace("{0}", DayNumber(day)));
+            this.Attempt(() => caption.Text = Translations.Get("Day_X", "Day {0}").WithNumber(day + 1));
         }
     }
 
@@ -95,6 +91,7 @@ public sealed class DailyBonusControls : BaseControls
         LocalizeDayTexts();
         foreach (var effect in vfx) effect.Stop();
         Run(InitializeBonus());
+        AnalyticsManager.Instance.TrackCustomParamEvent(AppConstants.FIRCRDailyBonus, new() { [AppConstants.FIRParamDay] = (rewardDay + 1).Digits() });
     }
 
     private static int BrainPointsOf(Bonus day) => day switch
@@ -107,8 +104,6 @@ public sealed class DailyBonusControls : BaseControls
         Bonus.Day7 => 275,
         _ => 0,
     };
-
-    private static string DayNumber(int index) => (index + 1).ToString(CultureInfo.InvariantCulture);
 
     private static Node Highlight(Node tile) => Tagged(tile, AppConstants.TagTarget);
 

@@ -70,7 +70,7 @@ public sealed class LuckyWheel : BaseControls
 
         AudioManager.Instance.PlaySFX(claimClip);
         btnStopImage.Interactable = btnClaim.Active = false;
-        OwedPrize.Pay();
+        OnGetReward();
         if (isLuckyWheelSpinned)
         {
             Leave(CloseDelay);
@@ -153,10 +153,12 @@ public sealed class LuckyWheel : BaseControls
 
     private void OfferClaim(string suffix)
     {
-        buttonText.Text = Translations.Get(Claim, Claim) + suffix;
-        AppManager.Instance.CheckAndFixRTL(buttonText, buttonText.Text);
+        buttonText.Write(Translations.Get(Claim) + suffix);
         btnStopImage.Interactable = btnStopImage.Node.Active = btnClaim.Active = true;
     }
+
+    // The slice has been owed since the spin, or since the video that doubles it.
+    private static void OnGetReward() => OwedPrize.Pay();
 
     private void WatchRewardedAdCallback(bool success)
     {

@@ -5,13 +5,15 @@ public sealed class BgNumberControl : Component
 {
     public NumberButtonControls[] numberButtons = [];
 
+    private int baseNumber;
+
     /// <summary>The level of the first button.</summary>
     public int BaseNumber
     {
-        get;
+        get => baseNumber;
         set
         {
-            field = value;
+            baseNumber = value;
             foreach (var (index, button) in numberButtons.Index())
             {
                 button.ButtonNumber = value + index;

@@ -6,7 +6,8 @@ public sealed partial class MapRoadControls
     private const float WalkSeconds = 1;
     private const float EffectSeconds = 2;
 
-    private static readonly Vector2 jump = new(0, 4);
+    // How high above its button the character stands.
+    private const float jumpValue = 4;
 
     public MapPointerControl character = null!;
     public Template nextLevelEffect = null!;
@@ -37,7 +38,7 @@ public sealed partial class MapRoadControls
         currentLevelNo = User.LevelIndex;
         if (GetNumberButton(currentLevelNo) is not { } target) return;
 
-        var destination = target.Node.WorldPosition + jump;
+        var destination = Above(target.Node.WorldPosition);
         cameraScrollControl.SetCameraPosition(target.Node.WorldPosition, isCheckNewBg: true);
         cameraScrollControl.SetChracterThreshold(destination.Y);
         if (!levelStartMove)
@@ -47,9 +48,12 @@ public sealed partial class MapRoadControls
             AudioManager.Instance.PlaySFX(characterMoveClip);
         }
 
-        var celebrates = playFirstTime ? !target.IsPassed : target.IsPassed && User.LevelIndex == User.OpenedLevel;
+        var isPassed = target.IsPassed;
+        var celebrates = playFirstTime ? !isPassed : isPassed && User.LevelIndex == User.OpenedLevel;
         character.WalkTo(destination, WalkSeconds).Then(() => Arrive(target, celebrates));
     }
+
+    private static Vector2 Above(Vector2 button) => button + new Vector2(0, jumpValue);
 
     private void Arrive(NumberButtonControls target, bool celebrates)
     {

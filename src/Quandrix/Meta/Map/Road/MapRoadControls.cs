@@ -3,10 +3,11 @@ namespace Quandrix.Meta;
 /// <summary>The road: a few live blocks that follow the camera, their level buttons, and the character on them.</summary>
 public sealed partial class MapRoadControls : MonoSingleton<MapRoadControls>
 {
-    public const float BlockHeight = 50.6f;
+    // The height of a block.
+    private const float stepPosValue = 50.6f;
 
     private const float FirstBlockY = 5;
-    private const float ThresholdDistance = 0.75f * BlockHeight;
+    private const float ThresholdDistance = 0.75f * stepPosValue;
 
     /// <summary>Used in turn, without end.</summary>
     public RoadBlock[] bgList = [];
@@ -37,17 +38,9 @@ public sealed partial class MapRoadControls : MonoSingleton<MapRoadControls>
 
     private static UserProfile User => ProfileManager.Instance.User;
 
-    public void AddNewBgUp()
-    {
-        numberBgList.Add(GetNextObject(numberCounter++));
-        DropSurplusAt(0);
-    }
+    public void AddNewBgUp() => UpdateListandPositions(GetNextObject(numberCounter++), isUp: true);
 
-    public void AddNewBgDown()
-    {
-        numberBgList.Insert(0, GetNextObject(--numberCounter - maxElemanOnList));
-        DropSurplusAt(maxElemanOnList);
-    }
+    public void AddNewBgDown() => UpdateListandPositions(GetNextObject(--numberCounter - maxElemanOnList), isUp: false);
 
     public void CheckToAddNumberButton(NumberButtonControls button)
     {
@@ -81,7 +74,7 @@ public sealed partial class MapRoadControls : MonoSingleton<MapRoadControls>
         var position = GetButtonPosition(currentLevelNo);
         cameraScrollControl.Enabled = true;
         cameraScrollControl.SetDefaultPosition(position);
-        character.Node.Position = position + jump;
+        character.Node.Position = Above(position);
         CharacterIdleMove();
         topObject.Node.Position = new(0, topObjYPos);
     }
@@ -104,7 +97,8 @@ public sealed partial class MapRoadControls : MonoSingleton<MapRoadControls>
         index = Math.Max(index, 0);
         if (!bgImagePool.TryGetValue(index, out var block))
         {
-            var node = bgList[index % bgList.Length].block.Instantiate(Node, made => made.Position = new(0, FirstBlockY + (index * BlockHeight)));
+            var bgImagePosition = new Vector2(0, FirstBlockY + (index * stepPosValue));
+            var node = bgList[index % bgList.Length].block.Instantiate(Node, made => made.Position = bgImagePosition);
             block = bgImagePool[index] = node.Get<BgNumberControl>()!;
             block.BaseNumber = BaseNumberOf(index);
             block.SetNumberPositions();
@@ -114,16 +108,19 @@ public sealed partial class MapRoadControls : MonoSingleton<MapRoadControls>
         return block;
     }
 
-    private void DropSurplusAt(int place)
+    /// <summary>Adds a live block at one end of the road, and hides the one too many at the other.</summary>
+    private void UpdateListandPositions(BgNumberControl block, bool isUp)
     {
+        numberBgList.Insert(isUp ? numberBgList.Count : 0, block);
         if (numberBgList.Count > maxElemanOnList)
         {
+            var place = isUp ? 0 : maxElemanOnList;
             numberBgList[place].Node.Active = false;
             numberBgList.RemoveAt(place);
         }
 
         var down = numberBgList[0].Node.Y + ThresholdDistance;
-        DownThreshold = down < BlockHeight ? 0 : down;
+        DownThreshold = down < stepPosValue ? 0 : down;
         UpThreshold = numberBgList[^1].Node.Y - ThresholdDistance;
     }
 }

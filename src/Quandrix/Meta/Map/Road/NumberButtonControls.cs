@@ -20,15 +20,16 @@ public sealed class NumberButtonControls : MapButtonClickManager
     public Node glowEffect = null!;
     public Label numberText = null!;
 
+    private int buttonNumber;
     private Node? giftBox;
 
     public int ButtonNumber
     {
-        get;
+        get => buttonNumber;
         set
         {
-            field = value;
-            numberText.Node.Name = numberText.Text = FormattableString.Invariant($"{value}");
+            buttonNumber = value;
+            numberText.Node.Name = numberText.Text = value.Digits();
             Node.Name = "Level" + numberText.Text;
             if (value % GlowEvery == 0) glowEffect.Active = true;
         }
@@ -87,7 +88,8 @@ public sealed class NumberButtonControls : MapButtonClickManager
 
     private void PlaceGiftBox()
     {
-        if (!Settings.MapGiftsEnabled || ButtonNumber <= OpenedLevel || !MapLevelControls.IsGiftWaitingAt(ButtonNumber)) return;
+        var haveGift = Settings.MapGiftsEnabled && ButtonNumber > OpenedLevel && MapLevelControls.IsGiftWaitingAt(ButtonNumber);
+        if (!haveGift) return;
 
         // A row that names no gift fails here, and gets no box.
         _ = MapLevelControls.GiftAt(ButtonNumber);

@@ -11,11 +11,11 @@ public sealed class LevelPopupControls : BaseControls
     public void SetPopup(int levelNo)
     {
         characterLevelImage.Sprite = MapLevelControls.Instance.GetCharacterSprite(levelNo);
-        levelText.Text = Translations.Get("Level_X", "Level {0}").Replace("{0}", FormattableString.Invariant($"{levelNo}"));
+        levelText.Text = GameManager.MapLevelTitle(levelNo);
         if (challengeMarker is null) return;
 
         var difficulty = GameManager.Instance.GetActiveLevelDifficulty();
         challengeMarker.Active = difficulty > 0;
-        challengeInfo.Text = FormattableString.Invariant($"{difficulty}");
+        challengeInfo.Text = difficulty.Digits();
     }
 }

@@ -27,13 +27,7 @@ public sealed class ProdigyInfoControl : BaseControls
         scrollableQuickInfoPanel.Active = scrolls;
         scrollableQuickInfoPanel.Get<ScrollView>()!.VerticalPosition = 1;
 
-        var card = Translations.Get(key, key);
-        foreach (var text in infoTexts)
-        {
-            text.Text = card;
-            AppManager.Instance.CheckAndFixRTL(text, card);
-        }
-
+        foreach (var text in infoTexts) text.Write(Translations.Get(key));
         onContinueCallback = callback;
     }
 

@@ -26,19 +26,19 @@ public sealed class CustomFlowLayoutGroup : LayoutGroup
         var start = Reserve((new Vector2(actualCellCountX, actualCellCountY) * step) - spacing);
 
         var (along, across) = horizontal ? (0, 1) : (1, 0);
-        var (next, thickest) = (Vector2.Zero, 0f);
+        var (next, lastMax) = (Vector2.Zero, 0f);
         foreach (var (index, child) in children.Index())
         {
             if (index > 0 && next[along] + child.Size[along] + spacing[along] > Room[along])
             {
                 next[along] = 0;
-                next[across] += thickest + spacing[across];
-                thickest = 0;
+                next[across] += lastMax + spacing[across];
+                lastMax = 0;
             }
 
             Place(child, start + next);
             next[along] += child.Size[along] + spacing[along];
-            thickest = Math.Max(thickest, child.Size[across]);
+            lastMax = Math.Max(lastMax, child.Size[across]);
         }
     }
 

@@ -25,7 +25,7 @@ public sealed class MatchPairsCellManager : MatchingCellManager
         if (cantClickNow || clickCounter > 1) return;
 
         tempIndex[clickCounter++] = index;
-        BeginLook(index, SelectedLook);
+        rectTransforms[index].BeginChildTransitions(SelectedLook);
         if (clickCounter < 2) return;
 
         AllowClicks(false);
@@ -52,15 +52,13 @@ public sealed class MatchPairsCellManager : MatchingCellManager
         foreach (var index in tempIndex)
         {
             this.Print($"tempIndex[i] : {index}");
-            BeginLook(index, WrongLook);
+            rectTransforms[index].BeginChildTransitions(WrongLook);
         }
 
         yield return Wait.Seconds(UndoSeconds);
         clickCounter = 0;
         AllowClicks(true);
     }
-
-    private void BeginLook(int index, int look) => rectTransforms[index].Children.ElementAtOrDefault(look).BeginTransitions();
 
     private void AllowClicks(bool allowed)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quandrix.Play;
 
 // The answer boxes: five are on the board at any time.
@@ -24,11 +22,12 @@ public sealed partial class Percent94CellManager
 
             var box = answerPrefab.Instantiate(container);
             box.SiblingIndex = 0;
-            box.Name = answer.Ratio.ToString(CultureInfo.InvariantCulture);
+            box.Name = answer.Ratio.Digits();
             box.Active = rank < questionStepSize;
 
             var controls = box.Get<AnswerBox94Controls>()!;
             controls.SetUITexts(box.Name, Translations.Get(answer.Text));
+            controls.answerText.Follow(answer.Text);
             answerBoxes.Add(new(answer.Text, answer.Ratio, controls.GetTransition()));
         }
     }

@@ -21,9 +21,7 @@ public sealed partial class Percent94CellManager
         isOpen = !isOpen;
         panelButton?.Active = false;
         slide?.Kill();
-        slide = Tween.Value(answersPanel!.X, isOpen ? openPosX : closePosX, SlideSeconds, x => answersPanel.X = MathF.Round(x), answersPanel)
-            .Eased(Ease.Smooth)
-            .Then(() => panelButton?.Active = !isOpen);
+        slide = answersPanel!.SlideXTo(isOpen ? openPosX : closePosX, SlideSeconds).Eased(Ease.Smooth).Then(() => panelButton?.Active = !isOpen);
     }
 
     /// <summary>Shows the answers for a moment; asked again meanwhile, it keeps them there longer.</summary>

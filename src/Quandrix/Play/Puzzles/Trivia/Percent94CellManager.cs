@@ -64,7 +64,7 @@ public sealed partial class Percent94CellManager : BaseCellManager
     {
         base.OnStart();
         if (HasPicture) PutPanelAway();
-        if (!string.IsNullOrEmpty(question.Text)) questionText.Text = Translations.Get(question.Text);
+        if (!string.IsNullOrEmpty(question.Text)) questionText.Follow(question.Text);
         if (HasPicture && !string.IsNullOrEmpty(question.Data)) Catalogue.LoadAsync<Sprite>(question.Data).Then(picture => questionImage?.Sprite = picture);
         questionStepSize = AnswersToWin;
         LocateAnswersByRatio();
