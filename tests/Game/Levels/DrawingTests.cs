@@ -15,6 +15,7 @@ public sealed class DrawingTests
     [InlineData(632, "draw (-200 -560), (40 -200), (300 -560)", false)]
     [InlineData(632, "circle (330 -430) radius 150", false)]
     [InlineData(633, "draw lamp1, lamp2, lamp3, eel", true)]
+    [InlineData(633, "draw eel, lamp2, lamp1, lamp3", true)]
     [InlineData(633, "draw eel, lamp3, claws, lamp2, lamp1", false)]
     [InlineData(634, "circle (-100 -260) radius 80", false)]
     [InlineData(634, "draw (100 -260), (340 -260)", false)]

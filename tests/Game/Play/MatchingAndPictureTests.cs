@@ -8,6 +8,7 @@ public sealed class MatchingAndPictureTests
     [InlineData(601, "tap duck, wait 0.3, tap duck, wait 0.3, tap snowman, tap puddle", 0)]
     [InlineData(603, "tap grandma, tap grandpa", 0)]
     [InlineData(603, "tap tom, tap tom, tap grandma, wait 2, tap grandpa, tap grandma", 1)]
+    [InlineData(605, "tap hat, drag collar to snake, wait 1, drag sock to snake, wait 1, drag sock to snake, drag hat to camel, tap collar, tap giraffe, drag jumper to octopus", 1)]
     [InlineData(606, "tap egg, tap egg, tap blank, tap ghost, tap ghost, tap cogs, tap duck, tap cogs, tap robot, tap egg, tap duck, tap carrot, tap snowman", 1)]
     [InlineData(607, "tap place4, tap place4, tap place1, tap place3, tap place2", 0)]
     [InlineData(609, "drag house to corner via middle, drag cow to middle, drag sky to top", 0)]
