@@ -9,11 +9,13 @@ public sealed class GestureLevelTests
     [InlineData(275, "pinch duck 0.3; pinch grandpa 0.3; pinch crocodile 0.45", "pinch crocodile 0.8")]
     [InlineData(315, "drag comb to gap; pinch comb 2.2; twist comb -75", "twist comb -370")]
     [InlineData(315, "drag comb to gap; drag comb to (0 400); pinch comb 2.2; twist comb -90", "drag comb to gap")]
+    [InlineData(315, "drag comb to gap; twist comb 90", "pinch comb 2.2")]
     [InlineData(358, "drag saver to big-place; wait 0.5; drag table to big-place", "drag saver to small-place")]
     [InlineData(736, "drag cone to (100 0); wait 0.5; tap cord; drag cone to (-400 0)", "drag cone to (100 0)")]
     [InlineData(808, "wheel stretch 22", "drag snack to saturn")]
     [InlineData(811, "drag bottle to hands; wait 0.5; twist bottle -73; swipe bottle left", "twist bottle 175; swipe bottle left")]
     [InlineData(1043, "twist sketch 165; tap boy", "twist sketch 10; tap boy")]
+    [InlineData(1044, "roll left; wait 1; tap tom", "roll left; wait 2; tap tom")]
     [InlineData(1045, "drag rabbit by -600 0; wait 0.4; drag dog by -650 0; wait 0.4; drag mouse by -330 0; wait 0.4; tap bell", "drag mouse by 330 0; tap bell")]
     public void A_near_miss_does_not_win_and_can_be_put_right(int question, string nearMiss, string remedy)
     {

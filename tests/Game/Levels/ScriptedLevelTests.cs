@@ -33,6 +33,9 @@ public sealed class ScriptedLevelTests
         game.Do("wait until carrot1 near pit within 20", "wait until carrot1 near top within 20", "tap carrot1 2 times");
         Assert.Equal("5", count.Text);
 
+        game.Do("wait until carrot1 near pit within 20", "wait until carrot1 near top within 20", "swipe carrot1 up");
+        Assert.Equal("4", count.Text);
+
         game.Do("wait until fox near lair within 20", "tap fox");
         Assert.Equal("6", count.Text);
     }

@@ -54,6 +54,8 @@ public sealed class OnceStep : Step
 [Verb("if")]
 public sealed class IfStep : Step
 {
+    private const float AngleSlack = 20;
+
     public Node[] shown = [];
     public Node[] hidden = [];
 
@@ -69,6 +71,9 @@ public sealed class IfStep : Step
     /// <summary>The piece has been made at least this many times its size.</summary>
     public float grownTo;
 
+    /// <summary>The piece is turned to about one of these angles.</summary>
+    public float[] turnedTo = [];
+
     public ContentEvent then = new();
     public ContentEvent @else = new();
 
@@ -79,6 +84,7 @@ public sealed class IfStep : Step
             && (over.Length == 0 || over.Any(piece => piece.IsActiveInScene && piece.Contains(node.WorldCentre)))
             && (touched.Length == 0 || touched.Contains(context.Payload))
             && (typed.Length == 0 || typed.Contains((context.Payload as string)?.Trim(), StringComparer.OrdinalIgnoreCase))
+            && (turnedTo.Length == 0 || turnedTo.Any(angle => MathF.Abs(Angles.Between(node.Angle, angle)) < AngleSlack))
             && MathF.Abs(node.Scale.X) >= grownTo;
         (holds ? then : @else).Invoke(context.Payload);
     }

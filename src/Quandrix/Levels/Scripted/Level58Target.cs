@@ -27,6 +27,12 @@ public sealed class Level58Target : Component
 
     public void Hide() => (currentPositionIndex, showing) = (Nowhere, false);
 
+    /// <summary>An upward swipe counts as the tap, and no more often than a tap would.</summary>
+    public void Pull()
+    {
+        if (showing && button.Interactable) button.onClick.Invoke(Node);
+    }
+
     public void Tapped()
     {
         button.Interactable = false;
