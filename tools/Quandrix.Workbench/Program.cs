@@ -8,6 +8,7 @@ var solved = new Option<bool>("--solved") { Description = "Show the level as it 
 var data = new Option<string>("--data") { Description = "A data folder to use and keep." };
 var minutes = new Option<double>("--minutes") { Description = "Game minutes for each run.", DefaultValueFactory = _ => 30 };
 var runs = new Option<int>("--runs") { Description = "How many runs, with the seeds from --seed on.", DefaultValueFactory = _ => 1 };
+var screens = new Option<bool>("--screens") { Description = "Begin at the end of each tour in turn." };
 var afterMonkey = new Option<float?>("--after-monkey") { Description = "Instead, win each level after this many seconds of random input inside it." };
 var pictures = new Option<string>("--pictures") { Description = "A folder for pictures of the screens where it got stuck." };
 var kills = new Option<int>("--count") { Description = "How many kills.", DefaultValueFactory = _ => 200 };
@@ -52,9 +53,15 @@ Verb(new("journey", "Plays from a fresh install through every map level, by inpu
         Console.WriteLine($"pressed on the way: {string.Join(", ", journey.Presses.Select(press => $"{press.Key} x{press.Value}"))}"));
 });
 
-Verb(new("monkey", "Plays at random; fails on a logged error, a damaged save or a screen with no way out.") { minutes, runs, pictures }, (given, options) => Verdicts.Judge(
-    Enumerable.Range(options.Seed, given.GetValue(runs)),
-    run => Monkey.Run(options with { Seed = run }, given.GetValue(minutes), Picture(given, $"seed-{run}"))));
+Verb(new("monkey", "Plays at random; fails on a logged error, a damaged save or a screen with no way out.") { minutes, runs, screens, pictures }, (given, options) =>
+{
+    var seeds = Enumerable.Range(options.Seed, given.GetValue(runs));
+    if (!given.GetValue(screens)) return Verdicts.Judge(seeds, run => Monkey.Run(options with { Seed = run }, given.GetValue(minutes), Picture(given, $"seed-{run}")));
+
+    return Verdicts.Judge(
+        Shots.Tours.SelectMany(_ => seeds, (tour, seed) => (tour, seed)),
+        run => Monkey.RunFrom(run.tour, options with { Seed = run.seed }, given.GetValue(minutes), Picture(given, $"{run.tour}-{run.seed}")));
+});
 
 Verb(new("kills", "Kills a game's process again and again while it saves.") { kills }, (given, options) => KillCheck.Run(given.GetValue(kills), options.Seed));
 

@@ -2,6 +2,20 @@ namespace Quandrix.Tests;
 
 public sealed class ShopTests
 {
+    [Fact]
+    public void Two_clicks_before_the_shop_has_loaded_open_one_shop()
+    {
+        using var game = HeadlessGame.Start(Profiles.AtLevel(1)).PlayLevel(1);
+        var button = game.Player.Find("ShopButton").WorldCentre;
+        for (var click = 0; click < 2; click++)
+        {
+            Touches.Down(1, button);
+            Touches.Up(1, button);
+        }
+
+        Assert.False(game.Wait(1).Tap("CloseShop").IsShown("CloseShop"));
+    }
+
     [Theory]
     [InlineData(Video.Watched, 100)]
     [InlineData(Video.ClosedEarly, 0)]

@@ -37,6 +37,16 @@ public sealed class Monkey
     {
         var random = new Random(options.Seed);
         using var game = HeadlessGame.Start(ProfileFor(options.Seed, random), PhoneFor(options, random));
+        return Unleash(game, random, minutes, picture);
+    }
+
+    /// <summary>Begins on a tour's screen, since chance seldom leads to the rarer ones.</summary>
+    public static string RunFrom(string tour, GameOptions options, double minutes, string? picture = null) =>
+        Shots.Visit(tour, options, game =>
+            Scene.Name == QuandrixGame.MainScene && !game.Host.IsDebug ? Unleash(game, new(options.Seed), minutes, picture) : "left out: a start-up or debug screen");
+
+    private static string Unleash(HeadlessGame game, Random random, double minutes, string? picture)
+    {
         var monkey = new Monkey(game, random);
         if (Verdicts.WhyFailed(() => monkey.Play(minutes * 60)) is not { } why)
         {

@@ -17,6 +17,7 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
     public string hintSkipshopPopupPrefabRef = "HintSkipShopPopup";
 
     private readonly Dictionary<string, Node> popupMap = [];
+    private readonly Dictionary<string, Loading> panelLoads = [];
 
     /// <summary>Raised with "hidden" or "puzzle" for a level that shows its hint itself.</summary>
     public static Action<string>? OnCustomHint { get => customHint.Value; set => customHint.Value = value; }
@@ -80,17 +81,23 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
     public void ShowRatePanel()
     {
         Preferences.SetInt(AppConstants.PlayerPrefKeyRateUsClicked, 1);
-        Open<Component>(ratePrefabRef);
+        OpenOnce<Component>(ratePrefabRef);
     }
 
-    public void ShowShopPoupPanel(bool isHideBanner) => Open<Component>(shopPopupPrefabRef);
+    public void ShowShopPoupPanel(bool isHideBanner) => OpenOnce<Component>(shopPopupPrefabRef);
 
-    public void ShowHintSkipShopPopupPanel(string claimText, Action<bool> callback) => Open<ShopPanelControls>(hintSkipshopPopupPrefabRef, panel =>
+    public void ShowHintSkipShopPopupPanel(string claimText, Action<bool> callback) => OpenOnce<ShopPanelControls>(hintSkipshopPopupPrefabRef, panel =>
     {
         panel.SetClaimButtonText(Translations.Get(claimText));
         panel.rewardCallback = callback;
     });
 
-    private static void Open<T>(string contentKey, Action<T>? fill = null) where T : Component =>
+    private static Loading<Node> Open<T>(string contentKey, Action<T>? fill = null) where T : Component =>
         Catalogue.InstantiateAsync(contentKey).Then(panel => fill?.Invoke(panel.Get<T>()!));
+
+    /// <summary>A panel keeps fingers off its button only once it has loaded, so a quick double click would stack two.</summary>
+    private void OpenOnce<T>(string contentKey, Action<T>? fill = null) where T : Component
+    {
+        if (panelLoads.GetValueOrDefault(contentKey) is not { IsDone: false }) panelLoads[contentKey] = Open(contentKey, fill);
+    }
 }

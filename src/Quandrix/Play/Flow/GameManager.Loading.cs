@@ -191,5 +191,7 @@ public sealed partial class GameManager
         return true;
     }
 
-    private static void WarnLevelUnavailable() => PopupManager.Instance.ShowWarningPopup(LevelUnavailable);
+    // A disk that was full at the first start has neither questions nor texts, so the key may have no translation.
+    private static void WarnLevelUnavailable() =>
+        PopupManager.Instance.ShowWarningPopup(Translations.Get(LevelUnavailable, "").Length > 0 ? LevelUnavailable : "This level could not be opened.");
 }
