@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quandrix.Models;
 
 namespace Quandrix.Tests;
 
@@ -107,6 +108,69 @@ public sealed class AppManagerTests : FrameRun
         {
             CultureInfo.CurrentCulture = usual;
         }
+    }
+
+    [Theory]
+    [InlineData(1, 30, true)]
+    [InlineData(1, 61, false)]
+    [InlineData(1, null, false)]
+    [InlineData(2, 30, false)]
+    public void InterstitialsAreCappedOnlyAtTheListedLevelsAndWithinTheInterval(int cappedLevel, int? secondsSinceLast, bool capping)
+    {
+        var config = App.AdCappingConfig;
+        (config.Enabled, config.Levels, config.Interval) = (true, [cappedLevel], 60);
+        if (secondsSinceLast is { } seconds) StoredTime.Write(AppConstants.PlayerPrefKeyLastInterstialAdTime, Clock.SteadyNow.AddSeconds(-seconds));
+
+        Assert.Equal(capping, App.IsCapping());
+    }
+
+    [Theory]
+    [InlineData(true, 5)]
+    [InlineData(false, 9)]
+    public void MapGiftsMoveOnlyWhenSwitchedOnAndKeepTheirAmounts(bool enabled, int level)
+    {
+        Settings.MapGiftsEnabled = enabled;
+        FileUtilities.WriteRecord(new MapGifts { Rows = [new(9, 0)], Gifts = [new(25, Gift.BrainPoints)] }, AppConstants.LocalFileMapGifts);
+        App.AdmostRemoteHelper!.mapGiftString = "5,0";
+        App.CheckAndUpdateAdmostRemoteMapGifts();
+
+        Assert.Equal((level, 25), (Assert.Single(App.MapGifts.Rows).Level, Assert.Single(App.MapGifts.Gifts).Amount));
+    }
+
+    [Fact]
+    public void AnUnknownChapterEndsOnlyItsOwnStageOfTheRemoteDefaults()
+    {
+        var pool = new SpecialQuestionsPool();
+        pool.chapters[1].category = "Cat_Unknown";
+        FileUtilities.WriteRecord(pool, AppConstants.LocalFileBonusPool);
+        FileUtilities.WriteRecord(new WeeklyReview { WeeklyQuestion = "Why?" }, AppConstants.LocalFileWeeklyReview);
+        App.mainRemote.Initialize();
+
+        Assert.Equal(["939", "", "Why?"], new[] { "TriviaMovieLevel10", "TriviaCityLevel1", "WeeklyQuestion" }.Select(App.mainRemote.GetStringValue));
+    }
+
+    [Fact]
+    public void ADamagedLanguageListIsLoggedAndLeavesEnglish()
+    {
+        File.WriteAllText(Private(AppConstants.LocalFileLanguages), "rubbish");
+
+        Assert.Equal("English", LanguageNames.OwnName(LanguageNames.Current));
+        Assert.Single(Host.Errors);
+    }
+
+    [Fact]
+    public void StoredLanguagesCannotNameAFileOutside()
+    {
+        File.WriteAllText(Private("../Outside.txt"), "Secret = found");
+        FileUtilities.WriteRecord(new LanguageList { Languages = [new() { Name = "English", StoragePath = "../Outside.txt" }] }, AppConstants.LocalFileLanguages);
+        Scheduler.Run(App.C_MakeLocalizationSetUp());
+        Pass(0.1f);
+        Assert.Equal("none", Translations.Get("Secret", "none"));
+
+        Translations.CurrentLanguage = Path.GetRelativePath(ReadOnlyData.PathOf(AppConstants.FolderLanguages), Private("../Outside"));
+        new Node("Title").Add<TitleTextSource>();
+        Pass(0.1f);
+        Assert.Equal("none", Translations.Get("Secret", "none"));
     }
 
     [Theory]

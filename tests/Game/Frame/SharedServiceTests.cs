@@ -87,6 +87,22 @@ public sealed class SharedServiceTests : FrameRun
     }
 
     [Fact]
+    public void OnlyRealInstancesAreCountedAndUnloadingDestroysThem()
+    {
+        const string key = "ChannelBanner";
+        Assert.False(AssetManager.TryInstantiateMultiOrLoadAsync<Node>(key, 3, default, 0, null, out var made));
+        Pass(0.1f);
+        made.Result![0].Destroy();
+        AssetManager.TryGetComponentSync<Canvas>(key, out var first);
+        AssetManager.TryGetComponentSync<Canvas>(key, out var second);
+        Assert.Same(first, second);
+        Assert.Equal(2, AssetManager.InstantiatedCount(key));
+
+        AssetManager.Unload(key);
+        Assert.DoesNotContain(made.Result.Append(first!.Node), node => node.IsAlive);
+    }
+
+    [Fact]
     public void ADownloadIsCachedAcrossRunsAndCannotReplaceAGameFile()
     {
         const string address = "https://example.com/a/" + AppConstants.LocalFileUserProfile;

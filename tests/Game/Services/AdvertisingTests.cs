@@ -69,6 +69,23 @@ public sealed class AdvertisingTests
     }
 
     [Fact]
+    public void AMediatedVideoSilencesTheGameAndReportsItsRevenueOnce()
+    {
+        using var rig = new ServiceRig();
+        var (ads, music) = (AdsManager.Instance, AudioManager.Instance.bgmPlayer);
+        var volume = music.Volume;
+        ads.OnInterstitialReady("Net", 90_000);
+        ads.OnVideoReady("Net", 1_001);
+        ads.OnVideoShow();
+        ads.OnVideoShow();
+        Assert.Equal(0, music.Volume);
+
+        ads.OnVideoDismiss();
+        Assert.Equal(volume, music.Volume);
+        Assert.Equal(["CPMgreaterthan5", "CPMgreaterthan10", "ev_ads_rewarded_show", "ev_ads_rewarded_show"], rig.Events);
+    }
+
+    [Fact]
     public void ACountedAdPointPaysOnItsLastVideoAndCoolsDown()
     {
         using var rig = new ServiceRig();

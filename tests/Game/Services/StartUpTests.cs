@@ -50,17 +50,23 @@ public sealed class StartUpTests
 
     [Theory]
     [InlineData("French", "AgreeButton", "OUI JE SUIS D'ACCORD", true)]
+    [InlineData("German", "AgreeButton", "JA, ICH STIMME ZU", true)]
+    [InlineData("Spanish", "AgreeButton", "SÍ ESTOY DE ACUERDO", true)]
+    [InlineData("Dutch", "RefuseButton", "NEE, DANK U", false)]
+    [InlineData("Italian", "RefuseButton", "NO GRAZIE", false)]
     [InlineData("Turkish", "RefuseButton", "NO, THANK YOU", false)]
     public void TheConsentQuestionHoldsStartUpUntilItIsAnswered(string language, string button, string caption, bool consent)
     {
         using var rig = new ServiceRig();
         Settings.IsGDPRApplicable = true;
         Settings.AdConsent = !consent;
-        Translations.CurrentLanguage = language;
+        rig.Host.SystemLanguage = language;
         QuandrixGame.Boot();
         rig.Player.WaitFor(button).Wait(2);
         Assert.Equal(-1, rig.LineOf(Entering));
         Assert.Equal(caption, rig.Player.Find(button).InChildren<Label>()!.Text);
+        var (lastRow, firstButton) = (rig.Player.Find("Confirmation"), rig.Player.Find("AgreeButton"));
+        Assert.True(lastRow.WorldPosition.Y - firstButton.WorldPosition.Y > (lastRow.Size.Y + firstButton.Size.Y) / 2, "The wording runs into the buttons.");
 
         rig.Player.Tap(button);
         WaitForEntry(rig);

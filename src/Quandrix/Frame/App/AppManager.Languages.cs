@@ -11,6 +11,10 @@ public sealed partial class AppManager
 
     public IReadOnlyList<string> RTLLangugages => RightToLeftLanguages;
 
+    /// <summary>The current language; early in a first run, the system's, which start-up is about to choose.</summary>
+    public static string PlayersLanguage =>
+        Translations.CurrentLanguage == AppDefaultLang && !Preferences.GetFlag(PlayerPrefKeySetLocalLanguage) ? Runtime.Host.SystemLanguage : Translations.CurrentLanguage;
+
     /// <summary>Languages whose file changed since it was loaded.</summary>
     public List<string> updatedLanguages { get; } = [];
 

@@ -5,13 +5,15 @@ namespace Quandrix.Frame;
 // Brings the profile, the question order and the map gifts up to date.
 public sealed partial class AppManager
 {
+    private AdmostRemoteHelper? admostRemoteHelper;
+
     public AdmostRemoteHelper? AdmostRemoteHelper
     {
         get
         {
-            field ??= WGUtility.LoadConfig<AdmostRemoteHelper>();
-            if (field is null) this.LogError(new NullReferenceException("Admost Remote Helper does not exist."));
-            return field;
+            admostRemoteHelper ??= WGUtility.LoadConfig<AdmostRemoteHelper>();
+            if (admostRemoteHelper is null) this.LogError(new NullReferenceException("Admost Remote Helper does not exist."));
+            return admostRemoteHelper;
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quandrix.Models;
 using static Quandrix.Frame.AppConstants;
 
@@ -14,21 +13,31 @@ public sealed partial class AppManager : MonoSingleton<AppManager>
     public readonly IRemoteSettings mainRemote = new NonRemoteSettings();
 
     private Routine? networkPoll;
+    private List<Language>? m_languages;
+    private Version? m_version;
+    private CrossPromo? crossPromo;
+    private SpecialQuestionsPool? bonusPool;
+    private MapGifts? mapGifts;
+    private List<QuestionHardness>? hardQuestionList;
+    private List<Level>? pibbetsLevels;
+    private List<Level>? lumbosLevels;
+    private CustomLocalNotifications? customNotifications;
+    private AdCapping? adCapping;
 
     public AppState State { get; set; }
 
     // A record is read on first use and kept for the run; a damaged file's failure reaches the caller.
-    public List<Language>? Languages => field ??= FileUtilities.ReadRecord<LanguageList>(LocalFileLanguages)?.Languages;
-    public Version DBVersion => field ??= FileUtilities.ReadRecord<Version>(LocalFileVersion) ?? new() { Total = GameDataLastLevel };
-    public CrossPromo CrossPromo => field ??= FileUtilities.ReadRecord<CrossPromo>(LocalFileCrossPromo) ?? new();
-    public SpecialQuestionsPool BonusPool => field ??= FileUtilities.ReadRecord<SpecialQuestionsPool>(LocalFileBonusPool) ?? new();
-    public MapGifts MapGifts => field ??= FileUtilities.ReadRecord<MapGifts>(LocalFileMapGifts) ?? new();
+    public List<Language>? Languages => m_languages ??= FileUtilities.ReadRecord<LanguageList>(LocalFileLanguages)?.Languages;
+    public Version DBVersion => m_version ??= FileUtilities.ReadRecord<Version>(LocalFileVersion) ?? new() { Total = GameDataLastLevel };
+    public CrossPromo CrossPromo => crossPromo ??= FileUtilities.ReadRecord<CrossPromo>(LocalFileCrossPromo) ?? new();
+    public SpecialQuestionsPool BonusPool => bonusPool ??= FileUtilities.ReadRecord<SpecialQuestionsPool>(LocalFileBonusPool) ?? new();
+    public MapGifts MapGifts => mapGifts ??= FileUtilities.ReadRecord<MapGifts>(LocalFileMapGifts) ?? new();
 
-    public List<QuestionHardness> HardQuestionList => field ??= WGUtility.LoadConfig<HardQuestions>()?.HardQuestionList ?? [];
-    public List<Level> PibbetsJourneyLevels => field ??= WGUtility.LoadConfig<PibbetsJourney>()?.PibbetsLevels ?? [];
-    public List<Level> LumbosJourneyLevels => field ??= WGUtility.LoadConfig<LumbosJourney>()?.LumbosLevels ?? [];
-    public CustomLocalNotifications CustomNotifications => field ??= TryLoadConfig<CustomLocalNotifications>() ?? new();
-    public AdCapping AdCappingConfig => field = TryLoadConfig<AdCapping>() ?? field ?? new();
+    public List<QuestionHardness> HardQuestionList => hardQuestionList ??= WGUtility.LoadConfig<HardQuestions>()?.HardQuestionList ?? [];
+    public List<Level> PibbetsJourneyLevels => pibbetsLevels ??= WGUtility.LoadConfig<PibbetsJourney>()?.PibbetsLevels ?? [];
+    public List<Level> LumbosJourneyLevels => lumbosLevels ??= WGUtility.LoadConfig<LumbosJourney>()?.LumbosLevels ?? [];
+    public CustomLocalNotifications CustomNotifications => customNotifications ??= TryLoadConfig<CustomLocalNotifications>() ?? new();
+    public AdCapping AdCappingConfig => adCapping = TryLoadConfig<AdCapping>() ?? adCapping ?? new();
 
     public List<Language>? GetLanguages() => Languages;
 
@@ -51,7 +60,7 @@ public sealed partial class AppManager : MonoSingleton<AppManager>
     public void RestartApplication()
     {
         this.Print("Restarting application..");
-        this.Attempt(() => Scene.LoadAsync("Init"));
+        this.Attempt(() => Scene.LoadAsync(QuandrixGame.InitScene));
     }
 
     /// <summary>Whether an interstitial would come too soon after the last, at the levels where that is limited.</summary>
@@ -70,7 +79,7 @@ public sealed partial class AppManager : MonoSingleton<AppManager>
             if (NotificationManager.IsCreated) NotificationManager.Instance.SetNotificationStatus();
             if (DailyRewards.IsCreated) DailyRewards.Instance.Initialize();
             if (DailyChallenge.IsCreated) DailyChallenge.Instance.InitializeTimer();
-            Preferences.SetString(PlayerPrefKeyLastActiveTime, Clock.SteadyNow.ToString(FMT, CultureInfo.InvariantCulture));
+            StoredTime.Write(PlayerPrefKeyLastActiveTime, Clock.SteadyNow);
         }
         else if (NotificationManager.IsCreated)
         {
@@ -97,10 +106,8 @@ public sealed partial class AppManager : MonoSingleton<AppManager>
         var config = AdCappingConfig;
         if (!config.Enabled || !config.Levels.Contains(ProfileManager.Instance.User.OpenedLevel)) return false;
 
-        var stored = Preferences.GetString(PlayerPrefKeyLastInterstialAdTime);
-        if (stored.Length == 0) return false;
+        if (StoredTime.Read(PlayerPrefKeyLastInterstialAdTime) is not { } last) return false;
 
-        var last = DateTime.ParseExact(stored, FMT, CultureInfo.InvariantCulture);
         var now = Clock.SteadyNow;
         var seconds = (now - last).TotalSeconds;
         this.Print(FormattableString.Invariant($"lastActiveTime: {last} Now: {now} Diff: {seconds} Interval: {config.Interval}"));

@@ -54,20 +54,25 @@ public static partial class AssetManager
         return loaded;
     }
 
-    private static T Instantiate<T>(Template template, Vector2 position, float rotation, Node? parent) where T : class =>
-        As<T>(Make(template, parent, node => (node.WorldPosition, node.WorldAngle) = (position, rotation)));
-
-    // A template has no components of its own, so a hidden instance stands in for it.
-    private static T Specimen<T>(Template template) where T : class => As<T>(Make(template, null, node => node.Active = false));
-
-    private static Node Make(Template template, Node? parent, Action<Node> prepare)
+    // A template has no components of its own, so one hidden copy, which is not counted as an instance, stands in for it until it is unloaded.
+    private static T Specimen<T>(Template template) where T : class
     {
-        var node = template.Instantiate(parent, prepare);
+        if (Cache.Specimens.GetValueOrDefault(template.Key) is not { IsAlive: true } specimen)
+        {
+            specimen = Cache.Specimens[template.Key] = template.Instantiate(null, node => (node.Active, node.Persistent) = (false, true));
+        }
+
+        return As<T>(specimen);
+    }
+
+    private static T Instantiate<T>(Template template, Vector2 position, float rotation, Node? parent) where T : class
+    {
+        var node = template.Instantiate(parent, made => (made.WorldPosition, made.WorldAngle) = (position, rotation));
         Cache._instantiatedObjects.TryAdd(template.Key, []);
         var instances = Cache._instantiatedObjects[template.Key];
         instances.Add(node);
         node.Add(new MonoTracker { key = template.Key }).OnDestroyed += tracker => instances.Remove(tracker.Node);
-        return node;
+        return As<T>(node);
     }
 
     private static T As<T>(Node node) where T : class => node as T ?? node.Get<T>() ?? throw new ConversionException($"{node.Name} has no {typeof(T).Name}.");

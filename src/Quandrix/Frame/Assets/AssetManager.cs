@@ -57,6 +57,7 @@ public static partial class AssetManager
         }
 
         if (IsInstantiated(key)) DestroyAllInstances(key);
+        if (Cache.Specimens.Remove(key, out var specimen)) Catalogue.Release(specimen);
         Catalogue.Release(handle.Value as Template);
         OnAssetUnloaded?.Invoke(key);
     }
@@ -99,6 +100,7 @@ public static partial class AssetManager
         public readonly Dictionary<string, Loading> _loadingAssets = [];
         public readonly Dictionary<string, Loading> _loadedAssets = [];
         public readonly Dictionary<string, List<Node>> _instantiatedObjects = [];
+        public readonly Dictionary<string, Node> Specimens = [];
         public DelegateAssetLoaded? OnAssetLoaded;
         public DelegateAssetUnloaded? OnAssetUnloaded;
     }

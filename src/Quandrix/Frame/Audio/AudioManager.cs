@@ -8,19 +8,20 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
     public AudioSource bgmPlayer = null!;
     public AudioSource sfxPlayer = null!;
 
+    private float m_Volume = 1;
     private bool isInitialized;
 
     public static int RandomTrack => Dice.Range(1, AppConstants.BGMusicCount);
 
     public float Volume
     {
-        get;
+        get => m_Volume;
         set
         {
-            field = value;
+            m_Volume = value;
             if (isInitialized) bgmPlayer.Volume = value;
         }
-    } = 1;
+    }
 
     public void Initialize()
     {

@@ -19,15 +19,15 @@ public sealed class PauseStateManager : SingletonBehaviour<PauseStateManager>
         this.externalPauseStateGetter = externalPauseStateGetter
             ?? throw new ArgumentNullException(nameof(externalPauseStateGetter), "You cannot set a null external pause state getter");
 
-    protected override void OnFocus(bool focused)
+    protected override void OnFocus(bool hasFocus)
     {
-        lostFocus = !focused;
+        lostFocus = !hasFocus;
         TestPause();
     }
 
-    protected override void OnPause(bool paused)
+    protected override void OnPause(bool pauseStatus)
     {
-        this.paused = paused;
+        paused = pauseStatus;
         TestPause();
     }
 

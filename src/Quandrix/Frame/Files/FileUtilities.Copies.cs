@@ -36,5 +36,9 @@ public static partial class FileUtilities
 
     private static string ShippedText(string fileName) => DataFile.Unwrap(ReadBytes(ReadOnlyData.PathOf(fileName)));
 
-    private static string WithRandomName(string path) => $"{Path.ChangeExtension(path, null)}{Guid.NewGuid():N}{Path.GetExtension(path)}";
+    private static string WithRandomName(string path)
+    {
+        var extension = Path.GetExtension(path);
+        return $"{(extension.Length == 0 ? path : path.Replace(extension, ""))}{Guid.NewGuid():N}{extension}";
+    }
 }

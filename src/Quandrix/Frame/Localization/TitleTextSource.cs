@@ -7,16 +7,17 @@ public sealed class TitleTextSource : TranslationSource
 
     public override void Compile(string primaryLanguage, string defaultLanguage)
     {
-        // On a first run the system's language is about to be chosen.
-        shipped ??= Read(Preferences.GetFlag(AppConstants.PlayerPrefKeySetLocalLanguage) ? primaryLanguage : Runtime.Host.SystemLanguage);
+        shipped ??= Read(AppManager.PlayersLanguage);
         foreach (var entry in shipped.Entries) Translations.Register(entry.Name, primaryLanguage, entry.Text, entry.Unshaped);
     }
 
     private static LanguageTextSource Read(string language)
     {
         var source = new LanguageTextSource { Language = language, RTL = AppManager.RightToLeftLanguages.Contains(language) };
-        var path = ReadOnlyData.PathOf(FileUtilities.LanguagePath(language));
-        if (language != Translations.DefaultLanguage && File.Exists(path)) source.Source = File.ReadAllText(path);
+
+        // The name may come from the preference file, so it is not trusted as a path.
+        var path = FileUtilities.LanguagePath(language);
+        if (ShippedFiles.Translations.Contains(path)) source.Source = FileUtilities.LoadFileContent(ReadOnlyData.PathOf(path), isAbsolutePath: true);
         source.LoadFromSource();
         return source;
     }

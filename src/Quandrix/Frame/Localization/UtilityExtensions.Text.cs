@@ -8,7 +8,7 @@ public static partial class UtilityExtensions
     public static bool OrganiseTextViewByLang(bool status, Node parent)
     {
         var thai = Translations.CurrentLanguage == "Thai";
-        var rightToLeft = Translations.CurrentLanguage is "Arabic" or "Hebrew" or "Urdu";
+        var rightToLeft = AppManager.RightToLeftLanguages.Contains(Translations.CurrentLanguage);
         foreach (var node in parent.FindObjectsWithTag(AppConstants.TagTranslate))
         {
             if (node.Get<Label>() is not { } label) continue;

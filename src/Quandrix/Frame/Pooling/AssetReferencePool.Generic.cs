@@ -75,7 +75,7 @@ public sealed class AssetReferencePool<T> : AssetReferencePool where T : Compone
 
     private void OnLoaded(T loaded)
     {
-        if (IsDisposed) return;
+        if (_disposed) return;
 
         _loadedObject = loaded;
         AddToPool(initialCapacity);

@@ -27,9 +27,9 @@ public abstract class AssetReferencePool : IPool, IDisposable
     /// <summary>All its objects, asleep or in use.</summary>
     public abstract IReadOnlyList<Component> collection { get; }
 
-    public bool isReady => loadedObject is not null && !IsDisposed;
+    public bool isReady => loadedObject is not null && !_disposed;
 
-    protected bool IsDisposed { get; private set; }
+    protected bool _disposed { get; private set; }
 
     public static bool TryGetPool(string key, out AssetReferencePool? pool) => AllPools.TryGetValue(key, out pool);
 
@@ -49,13 +49,13 @@ public abstract class AssetReferencePool : IPool, IDisposable
 
     public void Dispose()
     {
-        if (!IsDisposed) Dispose(disposing: true);
+        if (!_disposed) Dispose(disposing: true);
         GC.SuppressFinalize(this);
     }
 
     protected virtual void Dispose(bool disposing)
     {
         pools.Value.Remove(assetReference.Key);
-        IsDisposed = true;
+        _disposed = true;
     }
 }

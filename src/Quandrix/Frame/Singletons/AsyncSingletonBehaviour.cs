@@ -8,11 +8,12 @@ public enum InitializationResult { Initialized, FailedToInitialize }
 public abstract class AsyncSingletonBehaviour<T> : SingletonBehaviour<T> where T : AsyncSingletonBehaviour<T>, new()
 {
     private static readonly PerRun<bool> _ready = new();
+    private readonly Subject<InitializationResult> _initResult = new(InitializationResult.FailedToInitialize);
     private Action<InitializationResult>? _initStateEvent;
 
     public static bool IsReady => _ready.Value;
 
-    public Subject<InitializationResult> State { get; } = new(InitializationResult.FailedToInitialize);
+    public Subject<InitializationResult> State => _initResult;
 
     public void Initialize() => Initialize(SetState);
 

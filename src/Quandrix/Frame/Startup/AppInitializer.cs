@@ -8,13 +8,13 @@ public sealed partial class AppInitializer : Component
     private const float PollInterval = 0.01f;
 
     private readonly IdfaHelper idfaHelper = new();
-    private readonly HashSet<InitializeState> doneSteps = [];
+    private Dictionary<InitializeState, bool> gamestepInitialized = [];
 
     public enum InitializeState { GameConfigs, ForceOffer, AttCheck, UserData, GameStoreData }
 
     public void InitializeGame()
     {
-        doneSteps.Clear();
+        gamestepInitialized = Enum.GetValues<InitializeState>().ToDictionary(step => step, _ => false);
         AppManager.Instance.Initialize();
         Run(C_InitializeGameSteps());
         Run(C_EnterGameWhenReady());
@@ -28,7 +28,8 @@ public sealed partial class AppInitializer : Component
 
     private IEnumerator<Wait> C_InitializeGameSteps()
     {
-        InitializeGameConfig();
+        Run(C_InitializeGameConfig());
+        yield return Done(InitializeState.GameConfigs);
 
         Run(C_ForceOfferPhase(ForceOfferCallback));
         yield return Done(InitializeState.ForceOffer);
@@ -44,7 +45,7 @@ public sealed partial class AppInitializer : Component
         Run(C_InitializeStoreData());
     }
 
-    private void InitializeGameConfig()
+    private IEnumerator<Wait> C_InitializeGameConfig()
     {
         AdmostBridge.Instance.Initialize();
         AppManager.Instance.mainRemote.Initialize();
@@ -53,6 +54,7 @@ public sealed partial class AppInitializer : Component
         this.Print("Initializing analytics");
         AnalyticsManager.Instance.Initialize();
         Complete(InitializeState.GameConfigs, "1. Game configs initialized!");
+        yield return Wait.Frame;
     }
 
     private void ForceOfferCallback() => Complete(InitializeState.ForceOffer, "1. Force Offer Phase Completed!");
@@ -95,17 +97,17 @@ public sealed partial class AppInitializer : Component
 
     private IEnumerator<Wait> C_EnterGameWhenReady()
     {
-        while (!doneSteps.SetEquals(Enum.GetValues<InitializeState>())) yield return Wait.Seconds(PollInterval);
+        while (gamestepInitialized.ContainsValue(false)) yield return Wait.Seconds(PollInterval);
 
         this.Print("Entering Game");
         Scene.LoadAsync(QuandrixGame.MainScene);
     }
 
-    private Wait Done(InitializeState step) => Wait.Until(() => doneSteps.Contains(step));
+    private Wait Done(InitializeState step) => Wait.Until(() => gamestepInitialized[step]);
 
     private void Complete(InitializeState step, string line)
     {
-        doneSteps.Add(step);
+        gamestepInitialized[step] = true;
         this.Print(line);
     }
 }

@@ -29,7 +29,7 @@ public sealed class LanguageControls : MonoSingleton<LanguageControls>
 
     protected override void OnStart()
     {
-        foreach (var language in AppManager.Instance.Languages ?? []) this.Attempt(() => AddRow(language));
+        foreach (var language in LanguageNames.Installed) this.Attempt(() => AddRow(language));
         scrollView.VerticalPosition = 1;
         MarkCurrentLanguage();
     }

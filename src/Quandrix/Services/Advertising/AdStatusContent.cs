@@ -3,15 +3,16 @@ namespace Quandrix.Services;
 /// <summary>Whether an ad of one type is ready, and whose it is.</summary>
 public sealed class AdStatusContent
 {
+    public bool isReady;
     public string networkName = "";
     public double ecpm;
 
     public bool IsReady
     {
-        get;
+        get => isReady;
         set
         {
-            field = value;
+            isReady = value;
             if (!value) (networkName, ecpm) = ("", 0);
         }
     }

@@ -9,7 +9,9 @@ public sealed partial class AdsManager
     public readonly List<AdType> adRequests = [];
 
     // The eCPM of each ready ad, until its showing has reported it as revenue.
-    private readonly Dictionary<AdType, double> unreportedEcpm = [];
+    private double ecpmBanner;
+    private double ecpmInterstial;
+    private double ecpmRewarded;
 
     public void LoadRewardedVideo() => Load(AdType.Rewarded, Settings.IsRewardedAdEnabled);
 
@@ -31,7 +33,10 @@ public sealed partial class AdsManager
     {
         if (AppManager.Instance.State != AppState.ONLINE || !isAllowed || adRequests.Contains(type)) return;
 
-        unreportedEcpm.Remove(type);
+        UnreportedEcpm(type) = 0;
         adRequests.Add(type);
     }
+
+    private ref double UnreportedEcpm(AdType type) =>
+        ref type == AdType.Banner ? ref ecpmBanner : ref type == AdType.Interstitial ? ref ecpmInterstial : ref ecpmRewarded;
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quandrix.InGameAds;
+using static Quandrix.Frame.AppConstants;
 
 namespace Quandrix.Services;
 
@@ -30,7 +31,7 @@ public sealed partial class AdsManager
         rewardedCallback = callback;
         if (adStatus[AdType.Rewarded].IsReady) return;
 
-        Track("ev_ads_rewarded_ready_fail");
+        Track(FIRAdsRewardedReadyFail);
         this.Print("Show RewardedVideo - Not Ready - Return");
         callback?.Invoke(false, true);
     }
@@ -38,12 +39,12 @@ public sealed partial class AdsManager
     public void OnBannerReady(string networkName, double ecpm)
     {
         MarkReady(AdType.Banner, networkName, ecpm);
-        ReportShown(AdType.Banner, "ev_ads_banner_show");
+        ReportShown(AdType.Banner, FIRAdsBannerShow);
     }
 
-    public void OnBannerFail(string? error) => Track("ev_ads_banner_fail", Discard(AdType.Banner, error));
+    public void OnBannerFail(string? error) => Track(FIRAdsBannerFail, Discard(AdType.Banner, error));
 
-    public void OnBannerClick(string? networkName) => TrackClick("ev_ads_banner_click", networkName);
+    public void OnBannerClick(string? networkName) => TrackClick(FIRAdsBannerClick, networkName);
 
     public void OnInterstitialReady(string networkName, double ecpm) => MarkReady(AdType.Interstitial, networkName, ecpm);
 
@@ -52,11 +53,11 @@ public sealed partial class AdsManager
         var parameters = Discard(AdType.Interstitial, error);
         interCallback?.Invoke(false);
         interCallback = null;
-        Track("ev_ads_inter_fail", parameters);
+        Track(FIRAdsInterFail, parameters);
         gameState.ResumeGame();
     }
 
-    public void OnInterstitialShow() => CoverGame(AdType.Interstitial, "ev_ads_inter_show");
+    public void OnInterstitialShow() => CoverGame(AdType.Interstitial, FIRAdsInterShow);
 
     public void OnInterstitialFailToShow(string? error)
     {
@@ -64,16 +65,16 @@ public sealed partial class AdsManager
         adRequests.Remove(AdType.Interstitial);
         gameState.ResumeGame();
         interCallback?.Invoke(false);
-        Track("ev_ads_inter_failtoshow", parameters);
+        Track(FIRAdsInterFailToShow, parameters);
     }
 
-    public void OnInterstitialClick(string? networkName) => TrackClick("ev_ads_inter_click", networkName);
+    public void OnInterstitialClick(string? networkName) => TrackClick(FIRAdsInterClick, networkName);
 
     public void OnInterstitialDismiss()
     {
         Discard(AdType.Interstitial);
         gameState.ResumeGame();
-        Preferences.SetString(AppConstants.PlayerPrefKeyLastInterstialAdTime, Clock.SteadyNow.ToString(AppConstants.FMT, CultureInfo.InvariantCulture));
+        StoredTime.Write(PlayerPrefKeyLastInterstialAdTime, Clock.SteadyNow);
         interCallback?.Invoke(true);
         Settings.IsInAdCapPeriod = true;
     }
@@ -82,20 +83,20 @@ public sealed partial class AdsManager
 
     public void OnVideoFail(string? error)
     {
-        Track("ev_ads_rewarded_fail", Discard(AdType.Rewarded, error));
+        Track(FIRAdsRewardedFail, Discard(AdType.Rewarded, error));
         rewardedCallback?.Invoke(false, false);
     }
 
-    public void OnVideoShow() => CoverGame(AdType.Rewarded, "ev_ads_rewarded_show");
+    public void OnVideoShow() => CoverGame(AdType.Rewarded, FIRAdsRewardedShow);
 
     public void OnVideoFailToShow(string? error)
     {
-        Track("ev_ads_rewarded_failtoshow", Discard(AdType.Rewarded, error));
+        Track(FIRAdsRewardedFailToShow, Discard(AdType.Rewarded, error));
         gameState.ResumeGame();
         rewardedCallback?.Invoke(false, true);
     }
 
-    public void OnVideoClick(string? networkName) => TrackClick("ev_ads_rewarded_click", networkName);
+    public void OnVideoClick(string? networkName) => TrackClick(FIRAdsRewardedClick, networkName);
 
     public void OnVideoComplete()
     {
@@ -110,30 +111,30 @@ public sealed partial class AdsManager
         LoadRewardedVideo();
     }
 
-    public void OnOfferWallShow() => Track("ev_ads_offerwall_show");
+    public void OnOfferWallShow() => Track(FIRAdsOfferWallShow);
 
     public void OnOfferWallAdCredited(Dictionary<string, object> dict) => OfferWallCreditEvent?.Invoke(dict);
 
-    public void OnOfferWallAdCreditFailed(string? error) => TrackError("ev_ads_offerwall_credit_fail", error);
+    public void OnOfferWallAdCreditFailed(string? error) => TrackError(FIRAdsOfferWallCreditFail, error);
 
-    public void OnOfferWallFailed(string? error) => TrackError("ev_ads_offerwall_fail", error);
+    public void OnOfferWallFailed(string? error) => TrackError(FIRAdsOfferWallFail, error);
 
     protected override void OnCreate() => gameState = Node.Add<GameStateWhileAd>();
 
     private static string AsToken(string error) => error.Replace(' ', '_').ToLowerInvariant();
 
     private static void TrackClick(string eventKey, string? networkName) =>
-        Track(eventKey, string.IsNullOrEmpty(networkName) ? null : new() { ["dim_network"] = networkName.ToLowerInvariant() });
+        Track(eventKey, string.IsNullOrEmpty(networkName) ? null : new() { [FIRParamNetwork] = networkName.ToLowerInvariant() });
 
     private static void TrackError(string eventKey, string? error)
     {
-        if (!string.IsNullOrEmpty(error)) Track(eventKey, new() { ["dim_error"] = AsToken(error) });
+        if (!string.IsNullOrEmpty(error)) Track(eventKey, new() { [FIRParamError] = AsToken(error) });
     }
 
     private void MarkReady(AdType type, string networkName, double ecpm)
     {
         adStatus[type].SetContentReady(networkName, ecpm);
-        unreportedEcpm[type] = Math.Max(ecpm, 0);
+        UnreportedEcpm(type) = Math.Max(ecpm, 0);
     }
 
     private void CoverGame(AdType type, string eventKey)
@@ -145,15 +146,16 @@ public sealed partial class AdsManager
 
     private void ReportShown(AdType type, string eventKey)
     {
-        if (unreportedEcpm.Remove(type, out var ecpm) && ecpm != 0) SendRevenueEvents(ecpm);
+        if (UnreportedEcpm(type) != 0) SendRevenueEvents(UnreportedEcpm(type));
+        UnreportedEcpm(type) = 0;
         Track(eventKey);
     }
 
     private Dictionary<string, object> Describe(AdType type, string? error)
     {
         var status = adStatus[type];
-        Dictionary<string, object> parameters = new() { ["dim_network"] = status.networkName, ["dim_ecpm"] = status.ecpm.ToString(CultureInfo.InvariantCulture) };
-        if (!string.IsNullOrEmpty(error)) parameters["dim_error"] = AsToken(error);
+        Dictionary<string, object> parameters = new() { [FIRParamNetwork] = status.networkName, [FIRParamEcpm] = status.ecpm.ToString(CultureInfo.InvariantCulture) };
+        if (!string.IsNullOrEmpty(error)) parameters[FIRParamError] = AsToken(error);
         return parameters;
     }
 

@@ -1,5 +1,6 @@
 using Quandrix.Ads;
 using Quandrix.AppLovinDebug;
+using static Quandrix.Frame.AppConstants;
 
 namespace Quandrix.Services;
 
@@ -31,7 +32,7 @@ public sealed partial class AdsManager : MonoSingleton<AdsManager>
 
         if (!UtilityExtensions.IsHaveInternetConnection())
         {
-            PopupManager.Instance.ShowWarningPopup(AppConstants.NetworkNotAvailableWarning);
+            PopupManager.Instance.ShowWarningPopup(NetworkNotAvailableWarning);
             rewardedParams.callback?.Invoke(false);
             return;
         }
@@ -60,7 +61,7 @@ public sealed partial class AdsManager : MonoSingleton<AdsManager>
             return;
         }
 
-        if (string.IsNullOrEmpty(intersParams.requestEventKey)) Track("ev_inter_show_request");
+        if (string.IsNullOrEmpty(intersParams.requestEventKey)) Track(FIRInterShowRequest);
         else Track(intersParams.requestEventKey, intersParams.requestParameters);
         IsAdActive = true;
         ShowInterstitial(isAdLoaded => FinishInterstitial(intersParams, isAdLoaded), intersParams.adTag);
@@ -69,9 +70,9 @@ public sealed partial class AdsManager : MonoSingleton<AdsManager>
     /// <summary>The gates that an interstitial must pass.</summary>
     public void ShowInterstitial(Action<bool>? callback, string? adTag = null)
     {
-        if (!Settings.IsAfterAdDelayPeriod) Refuse("ev_ads_inter_delay_fail", "In Delay Period");
-        else if (Settings.IsInAdCapPeriod) Refuse("ev_ads_inter_cap_fail", "In Cap Period");
-        else if (!adStatus[AdType.Interstitial].IsReady) Refuse("ev_ads_inter_ready_fail", "Not Ready");
+        if (!Settings.IsAfterAdDelayPeriod) Refuse(FIRAdsInterDelayFail, "In Delay Period");
+        else if (Settings.IsInAdCapPeriod) Refuse(FIRAdsInterCapFail, "In Cap Period");
+        else if (!adStatus[AdType.Interstitial].IsReady) Refuse(FIRAdsInterReadyFail, "Not Ready");
         else if (AppManager.Instance.IsCapping()) callback?.Invoke(true);
         else interCallback = callback;
 
@@ -88,7 +89,7 @@ public sealed partial class AdsManager : MonoSingleton<AdsManager>
     {
         if (!UtilityExtensions.IsHaveInternetConnection())
         {
-            PopupManager.Instance.ShowWarningPopup(AppConstants.NetworkNotAvailableWarning);
+            PopupManager.Instance.ShowWarningPopup(NetworkNotAvailableWarning);
             return;
         }
 
@@ -98,7 +99,7 @@ public sealed partial class AdsManager : MonoSingleton<AdsManager>
 
     public void ShowOfferWall()
     {
-        Track("ev_ads_offerwall_ready_fail");
+        Track(FIRAdsOfferwallReadyFail);
         this.Print("Show OfferWall - Not Ready - Return");
     }
 

@@ -5,7 +5,7 @@ public sealed class AppLovinMaxTest : Component
 {
     private static readonly PerRun<bool> isTester = new();
     private static readonly PerRun<bool> isQuickTestEnabled = new();
-    private static readonly PerRun<MaxTesters> testers = new(() => new([]));
+    private static readonly PerRun<MaxTesters> _MaxTesters = new(() => new([]));
 
     /// <summary>The advertising ids of the testers' devices.</summary>
     public string[] testerIds = [];
@@ -15,13 +15,13 @@ public sealed class AppLovinMaxTest : Component
     /// <summary>Rewarded requests succeed and interstitials fail at once, without any ad.</summary>
     public static bool IsQuickTestEnabled { get => isQuickTestEnabled.Value; set => isQuickTestEnabled.Value = value; }
 
-    public static void CheckTester(string id) => IsTester = testers.Value.MaxTester.Exists(tester => tester.Enabled && tester.Id == id);
+    public static void CheckTester(string id) => IsTester = _MaxTesters.Value.MaxTester.Exists(tester => tester.Enabled && tester.Id == id);
 
     protected override void OnStart()
     {
         try
         {
-            testers.Value = new([.. testerIds.Select(id => new MaxTestSuite(id))]);
+            _MaxTesters.Value = new([.. testerIds.Select(id => new MaxTestSuite(id))]);
         }
         catch (Exception error)
         {

@@ -13,7 +13,9 @@ public sealed class RewardedAdsPanelControls : BaseControls
     public Node noThanksButton = null!;
 
     private WatchRewardedParams? rewardedParams;
-    private bool isAnswered;
+
+    // On for as long as the offer is unanswered.
+    private bool isShowNoThanks = true;
 
     public void Initialize(WatchRewardedParams param, string offer, string? claimButtonText)
     {
@@ -44,14 +46,14 @@ public sealed class RewardedAdsPanelControls : BaseControls
 
     private void UnlessAnswered(float delay, Action action) => After(delay, () =>
     {
-        if (!isAnswered) action();
+        if (isShowNoThanks) action();
     });
 
     private void Leave(Action<WatchRewardedParams> answer)
     {
-        if (isAnswered) return;
+        if (!isShowNoThanks) return;
 
-        isAnswered = true;
+        isShowNoThanks = false;
         popupPanel.TurnOff();
         Node.DisableAndReleaseWithDelay(0, 1);
         if (rewardedParams is not null) answer(rewardedParams);

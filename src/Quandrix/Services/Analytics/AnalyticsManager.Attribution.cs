@@ -73,7 +73,7 @@ public sealed partial class AnalyticsManager
         this.Print("Sending conversion value " + text);
         Preferences.SetString(AppConstants.PlayerPrefKeyConversionValues, string.Join(',', sent.Append(text)));
         Preferences.SetInt(AppConstants.PlayerPrefKeyLatestConversionValue, value);
-        Preferences.SetString(AppConstants.PlayerPrefKeyConversionEvent, Clock.SteadyNow.ToString(AppConstants.FMT, CultureInfo.InvariantCulture));
+        StoredTime.Write(AppConstants.PlayerPrefKeyConversionEvent, Clock.SteadyNow);
     }
 
     private void LogAttribution(string key) => this.Print("<ADJUST> Event sent for key: " + key);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quandrix.Analytics;
 using Quandrix.MirravelModule.Generated;
+using static Quandrix.Frame.AppConstants;
 
 namespace Quandrix.Services;
 
@@ -32,17 +33,17 @@ public sealed partial class AnalyticsManager : MonoSingleton<AnalyticsManager>
     {
         var flag = EventNames.GetLevelShowEventName(levelNo);
         LogAttribution(flag);
-        TrackLevelEvent(flag, "ev_level_show", 0, levelQuestion);
+        TrackLevelEvent(flag, FIRLevelShow, 0, levelQuestion);
     }
 
     public void TrackLevelCompleteEvent(int levelNo, int levelQuestion) =>
-        TrackLevelEvent(EventNames.GetLevelCompleteEventName(levelNo), "ev_level_complete", levelNo, levelQuestion);
+        TrackLevelEvent(EventNames.GetLevelCompleteEventName(levelNo), FIRLevelComplete, levelNo, levelQuestion);
 
     public void TrackBonusLevelShowEvent(string category, int levelNo, int levelQuestion) =>
-        TrackBonusLevelEvent(EventNames.GetBonusLevelShowEventName(category, levelNo), "ev_bonus_level_show", levelQuestion);
+        TrackBonusLevelEvent(EventNames.GetBonusLevelShowEventName(category, levelNo), FIRBonusLevelShow, levelQuestion);
 
     public void TrackBonusLevelCompleteEvent(string category, int levelNo, int levelQuestion) =>
-        TrackBonusLevelEvent(EventNames.GetBonusLevelCompleteEventName(category, levelNo), "ev_bonus_level_complete", levelQuestion);
+        TrackBonusLevelEvent(EventNames.GetBonusLevelCompleteEventName(category, levelNo), FIRBonusLevelComplete, levelQuestion);
 
     private void TrackBonusLevelEvent(string adjustEventKey, string firebaseEventKey, int levelQuestion) =>
         TrackLevelEvent(adjustEventKey, firebaseEventKey, 0, levelQuestion);
@@ -51,8 +52,8 @@ public sealed partial class AnalyticsManager : MonoSingleton<AnalyticsManager>
     {
         if (Preferences.GetInt(adjustEventKey) != 0) return;
 
-        if (levelNo is 10 or 50 or 100) TrackCustomParamEvent($"{AppConstants.FIREBASE_LEVEL_COMPLETE_}{levelNo:D3}", new() { ["curren_code"] = "USD" });
-        TrackCustomParamEvent(firebaseEventKey, new() { ["dim_question"] = levelQuestion.ToString(CultureInfo.InvariantCulture) });
+        if (levelNo is 10 or 50 or 100) TrackCustomParamEvent($"{FIREBASE_LEVEL_COMPLETE_}{levelNo:D3}", new() { ["curren_code"] = "USD" });
+        TrackCustomParamEvent(firebaseEventKey, new() { [FIRParamQuestion] = levelQuestion.ToString(CultureInfo.InvariantCulture) });
         Preferences.SetInt(adjustEventKey, 1);
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Quandrix.Frame.AppConstants;
 
 namespace Quandrix.Analytics;
 
@@ -16,10 +17,10 @@ public abstract class BaseAnalyticsService
         var user = ProfileManager.Instance.User;
         return new()
         {
-            ["dim_hint"] = user.Hint.ToString(CultureInfo.InvariantCulture),
-            ["dim_skip"] = user.Skip.ToString(CultureInfo.InvariantCulture),
-            ["dim_level"] = user.LevelIndex.ToString(CultureInfo.InvariantCulture),
-            ["dim_brainpoint_total"] = user.Coin.ToString(CultureInfo.InvariantCulture),
+            [FIRParamHint] = user.Hint.ToString(CultureInfo.InvariantCulture),
+            [FIRParamSkip] = user.Skip.ToString(CultureInfo.InvariantCulture),
+            [FIRParamLevel] = user.LevelIndex.ToString(CultureInfo.InvariantCulture),
+            [FIRParamBrainPointTotal] = user.Coin.ToString(CultureInfo.InvariantCulture),
         };
     }
 }

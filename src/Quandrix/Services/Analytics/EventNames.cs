@@ -1,3 +1,5 @@
+using Quandrix.Models;
+
 namespace Quandrix.MirravelModule.Generated;
 
 /// <summary>The names of the attribution events. The constants are generated from EventNames.txt.</summary>
@@ -16,10 +18,10 @@ public static partial class EventNames
     {
         int? offset = category switch
         {
-            "Cat_Movie" => 0,
-            "Cat_Logo" => 10,
-            "Cat_City" => 30,
-            "Cat_Band" => 60,
+            BonusCategory.Movie => 0,
+            BonusCategory.Logo => 10,
+            BonusCategory.City => 30,
+            BonusCategory.Band => 60,
             _ => null,
         };
         if (offset is null) Log.Error("Cannot calculate bonus level id correctly.");

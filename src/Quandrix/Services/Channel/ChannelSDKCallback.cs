@@ -10,14 +10,14 @@ public sealed class ChannelSDKCallback : Component
     /// <summary>The node that the native side addresses.</summary>
     public const string ReceiverName = "KeltoReceive";
 
-    private static readonly PerRun<ChannelSDKCallback> instance = new(() =>
+    private static readonly PerRun<ChannelSDKCallback> _instance = new(() =>
         (Scene.Roots.FirstOrDefault(root => root.Name == ReceiverName) ?? new Node(ReceiverName) { Persistent = true }).GetOrAdd<ChannelSDKCallback>());
 
     public bool IsLogin;
 
     private static ChannelSDKInterface Channel => ChannelSDKInterface.Instance;
 
-    public static ChannelSDKCallback InitCallback() => instance.Value;
+    public static ChannelSDKCallback InitCallback() => _instance.Value;
 
     public void recieveMessageFromAndroid(string data)
     {

@@ -5,16 +5,18 @@ namespace Quandrix.Services;
 /// <summary>The game's one way into the channel SDK, with the few rules that it keeps around the raw protocol.</summary>
 public sealed class SDKManager : Component, IClientEventListener
 {
-    private static readonly PerRun<SDKManager> instance = new(() =>
+    private static readonly PerRun<SDKManager> _instance = new(() =>
     {
         ChannelSDKCallback.InitCallback();
         return new Node(nameof(SDKManager)) { Persistent = true }.Add<SDKManager>();
     });
 
-    public static SDKManager Instance => instance.Value;
+    private string uid = "";
+
+    public static SDKManager Instance => _instance.Value;
 
     /// <summary>The user id of the last successful login.</summary>
-    public string GetUid { get; set; } = "";
+    public string GetUid { get => uid; set => uid = value; }
 
     private static ChannelSDKInterface Channel => ChannelSDKInterface.Instance;
 

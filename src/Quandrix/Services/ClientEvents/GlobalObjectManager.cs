@@ -3,23 +3,23 @@ namespace Quandrix.Quillmoor.Tandemfly;
 /// <summary>The registry of objects and nodes that outlive scenes.</summary>
 public static class GlobalObjectManager
 {
-    private static readonly PerRun<List<IGlobalObject>> globalObjects = new(() => []);
-    private static readonly PerRun<List<Node>> gameObjects = new(() => []);
+    private static readonly PerRun<List<IGlobalObject>> _globalObjects = new(() => []);
+    private static readonly PerRun<List<Node>> _gameObjects = new(() => []);
 
-    public static void Retain(IGlobalObject go) => globalObjects.Value.Add(go);
+    public static void Retain(IGlobalObject go) => _globalObjects.Value.Add(go);
 
     public static void Retain(Node go)
     {
         go.Persistent = true;
-        gameObjects.Value.Add(go);
+        _gameObjects.Value.Add(go);
     }
 
     public static void Release()
     {
-        globalObjects.Value.ForEach(retained => retained.Release());
-        gameObjects.Value.ForEach(node => node.Destroy());
-        globalObjects.Value.Clear();
-        gameObjects.Value.Clear();
+        _globalObjects.Value.ForEach(retained => retained.Release());
+        _gameObjects.Value.ForEach(node => node.Destroy());
+        _globalObjects.Value.Clear();
+        _gameObjects.Value.Clear();
         ResourcesCleanUp();
     }
 

@@ -4,6 +4,7 @@ namespace Quandrix.Services;
 public sealed class AdConsentControls : Component
 {
     public Window popupPanel = null!;
+    public VerticalContentFitter contentFitter = null!;
     public Label titleText = null!;
     public Label paragraphText1 = null!;
     public Label paragraphText2 = null!;
@@ -20,11 +21,12 @@ public sealed class AdConsentControls : Component
         SetLocalizedTexts(isAfterAttSequence: false);
         titleText.Node.Active = true;
         privacyPolicyLink.Node.Active = true;
+        contentFitter.PlaceSubContents();
     }
 
     public void SetLocalizedTexts(bool isAfterAttSequence)
     {
-        var texts = ConsentTexts.For(Translations.CurrentLanguage);
+        var texts = ConsentTexts.For(AppManager.PlayersLanguage);
         titleText.Text = texts.Title;
         paragraphText1.Text = isAfterAttSequence ? texts.TrackingDeclined : texts.Explanation;
         paragraphText2.Text = isAfterAttSequence ? texts.Thanks : texts.AgeConfirmation;

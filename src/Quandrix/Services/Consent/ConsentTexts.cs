@@ -8,7 +8,7 @@ public sealed class ConsentTexts
 
     public static TextSet For(string? language)
     {
-        var sets = Catalogue.Config<ConsentTexts>("Config/" + nameof(ConsentTexts))!.Sets;
+        var sets = WGUtility.LoadConfig<ConsentTexts>()!.Sets;
         return sets.Find(set => set.Language == language) ?? sets[0];
     }
 

@@ -1,17 +1,13 @@
-using System.Text.Json;
-
 namespace Quandrix.Services;
 
 /// <summary>Configuration: the messages that invite a player back.</summary>
 public sealed class CustomLocalNotifications
 {
-    private static readonly JsonSerializerOptions withFields = new() { IncludeFields = true };
-
     public List<Item> LocalNotifications = [];
     public string json = "";
 
     /// <summary>Copies the list to the clipboard, for whoever edits it.</summary>
-    public void GetJson() => Runtime.Host.Clipboard = JsonSerializer.Serialize(LocalNotifications, withFields);
+    public void GetJson() => Runtime.Host.Clipboard = Json.Write(LocalNotifications);
 
     public sealed class Item
     {

@@ -28,26 +28,25 @@ public sealed class NotificationManager : MonoSingleton<NotificationManager>
 
     public void MessagesFromRemoteConfig()
     {
-        var now = Clock.Now.ToString(AppConstants.FMT, CultureInfo.InvariantCulture);
         foreach (var item in AppManager.Instance.CustomNotifications.LocalNotifications ?? [])
         {
-            Preferences.SetString(item.Time.ToString(CultureInfo.InvariantCulture), now);
+            StoredTime.Write(item.Time.ToString(CultureInfo.InvariantCulture), Clock.Now);
         }
     }
 
     public PlannedNotification DailyChallangeStartedNotification() =>
-        Plan(nameof(DailyChallangeStartedNotification), "Daily Challenge is ready! Solve me with your best time!", UntilNext(time12hPoint));
+        Plan(AppConstants.DailyChallangeStartedNotification, "Daily Challenge is ready! Solve me with your best time!", UntilNext(time12hPoint));
 
     /// <summary>Null once today's challenge is used up.</summary>
     public PlannedNotification? DailyChallangeReminderNotification() => GameManager.IsCreated && GameManager.Instance.DailyChallangeDone()
-        ? Plan(nameof(DailyChallangeReminderNotification), "Last 2 Hours for Daily Challenge! Don’t forget to take your daily reward!", UntilNext(time10hPoint))
+        ? Plan(AppConstants.DailyChallangeReminderNotification, "Last 2 Hours for Daily Challenge! Don’t forget to take your daily reward!", UntilNext(time10hPoint))
         : null;
 
     public PlannedNotification SundayNotification()
     {
         var now = Clock.SteadyNow;
         var sundayNoon = now.Date.AddDays(7 - (int)now.DayOfWeek) + time12hPoint.ToTimeSpan();
-        return Plan(nameof(SundayNotification), "Rise’n’shine!Today is your day!", sundayNoon - now);
+        return Plan(AppConstants.SundayNotification, "Rise’n’shine!Today is your day!", sundayNoon - now);
     }
 
     public PlannedNotification? TestNotification(float delay, string testMessage) =>

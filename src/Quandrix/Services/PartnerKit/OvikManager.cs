@@ -5,14 +5,14 @@ public sealed partial class OvikManager : Component
 {
     public const string DefaultBannerCode = "0";
 
-    private static readonly PerRun<OvikManager> instance = new(() => new Node(nameof(OvikManager)) { Persistent = true }.Add<OvikManager>());
+    private static readonly PerRun<OvikManager> _instance = new(() => new Node(nameof(OvikManager)) { Persistent = true }.Add<OvikManager>());
 
     public bool canOvikDebug;
 
     private Routine? bannerPoll;
     private Routine? interPoll;
 
-    public static OvikManager Instance => instance.Value;
+    public static OvikManager Instance => _instance.Value;
 
     public void ShowBanner() => ShowBanner(DefaultBannerCode);
 

@@ -11,11 +11,11 @@ public sealed class ForceOfferUpdateController : BaseControls
     public void Initialize(bool isForced)
     {
         closeButton.Active = !isForced;
-        titleText.Text = Translations.Get("ForceOfferTitle", "New Version!");
-        buttonText.Text = Translations.Get("ForceButtonTitle", "Update!");
+        titleText.Text = Translations.Get(AppConstants.ForceOfferTitle, "New Version!");
+        buttonText.Text = Translations.Get(AppConstants.ForceButtonTitle, "Update!");
         messageText.Text = isForced
-            ? Translations.Get("ForceUpdateMessage", "A new version is available. Please update the game to continue playing!")
-            : Translations.Get("OfferUpdateMessage", "A new version is available. Please update the game to get our new features!");
+            ? Translations.Get(AppConstants.ForceUpdateMessage, "A new version is available. Please update the game to continue playing!")
+            : Translations.Get(AppConstants.OfferUpdateMessage, "A new version is available. Please update the game to get our new features!");
     }
 
     public void OnApproveClick() => Links.Open(AppConstants.AndroidStoreLink);

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Quandrix.Meta;
+namespace Quandrix.Frame;
 
 /// <summary>A moment kept in the preferences.</summary>
 public static class StoredTime
