@@ -26,7 +26,7 @@ public static class LanguageCheck
             label.Fits ? $"no font has '{label.MissingGlyphs}' for {label.Node.Path}" : $"the text of {label.Node.Path} does not fit: {label.Text}"),
     ];
 
-    private static IEnumerable<string> Missing(string language)
+    public static IEnumerable<string> Missing(string language)
     {
         var file = Path.Combine(Untranslated, language + ".yaml");
         if (language != Translations.DefaultLanguage && File.ReadAllLines(file).Length is > 0 and var count) yield return $"{count} interface texts are not translated; see {file}";
