@@ -2,6 +2,8 @@ using SkiaSharp;
 
 namespace Quandrix.Engine.Graphics;
 
+public enum LineJoin { Round, Bevel, Miter }
+
 /// <summary>A thick line through points in its node's own coordinates.</summary>
 public class Polyline : Graphic
 {
@@ -15,6 +17,8 @@ public class Polyline : Graphic
     /// <summary>Round ends rather than ends cut square.</summary>
     public bool Caps { get; set => Show(ref field, value); } = true;
 
+    public LineJoin LineJoins { get; set => Show(ref field, value); }
+
     public bool Closed { get; set => Show(ref field, value); }
 
     /// <summary>Each pair of points is a stroke of its own.</summary>
@@ -26,6 +30,9 @@ public class Polyline : Graphic
     /// <summary>Bends past its inner points in curves rather than corners.</summary>
     public bool Smooth { get; set => Show(ref field, value); }
 
+    /// <summary>The corners of the line as it is shown.</summary>
+    protected virtual List<Vector2> Course => Points;
+
     public void Add(Vector2 point)
     {
         Points.Add(point);
@@ -36,10 +43,11 @@ public class Polyline : Graphic
 
     public override bool Covers(Vector2 point)
     {
-        var segments = Closed && !Pairs ? Points.Count : Points.Count - 1;
+        var points = Course;
+        var segments = Closed && !Pairs ? points.Count : points.Count - 1;
         for (var i = 0; i < segments; i += Pairs ? 2 : 1)
         {
-            if (Outlines.DistanceToSegment(point, Points[i], Points[(i + 1) % Points.Count]) <= Thickness / 2) return true;
+            if (Outlines.DistanceToSegment(point, points[i], points[(i + 1) % points.Count]) <= Thickness / 2) return true;
         }
 
         return false;
@@ -47,20 +55,21 @@ public class Polyline : Graphic
 
     internal override void Draw(SKCanvas canvas, float alpha)
     {
-        if (Points.Count == 0 || Thickness <= 0) return;
+        var points = Course;
+        if (points.Count == 0 || Thickness <= 0) return;
 
         using var line = new SKPathBuilder();
-        for (var i = 0; i < Points.Count; i++)
+        for (var i = 0; i < points.Count; i++)
         {
-            if (i == 0 || (Pairs && i % 2 == 0)) line.MoveTo(Points[i].X, Points[i].Y);
-            if (Smooth && !Pairs && i > 0 && i < Points.Count - 1)
+            if (i == 0 || (Pairs && i % 2 == 0)) line.MoveTo(points[i].X, points[i].Y);
+            if (Smooth && !Pairs && i > 0 && i < points.Count - 1)
             {
-                var halfway = (Points[i] + Points[i + 1]) / 2;
-                line.QuadTo(Points[i].X, Points[i].Y, halfway.X, halfway.Y);
+                var halfway = (points[i] + points[i + 1]) / 2;
+                line.QuadTo(points[i].X, points[i].Y, halfway.X, halfway.Y);
             }
             else
             {
-                line.LineTo(Points[i].X, Points[i].Y);
+                line.LineTo(points[i].X, points[i].Y);
             }
         }
 
@@ -73,7 +82,7 @@ public class Polyline : Graphic
             IsAntialias = true,
             IsStroke = true,
             StrokeWidth = Thickness,
-            StrokeJoin = SKStrokeJoin.Round,
+            StrokeJoin = LineJoins switch { LineJoin.Bevel => SKStrokeJoin.Bevel, LineJoin.Miter => SKStrokeJoin.Miter, _ => SKStrokeJoin.Round },
             StrokeCap = Caps ? SKStrokeCap.Round : SKStrokeCap.Butt,
             PathEffect = dashes,
         };

@@ -33,6 +33,8 @@ public sealed class RawImage : Graphic
 
     protected internal override void OnEnable() => Connect();
 
+    protected internal override void OnDestroy() => Camera?.Target?.Release();
+
     private void Connect()
     {
         if (Camera is not null) Texture = Camera.Target ??= new(Math.Max(1, (int)Node.Size.X), Math.Max(1, (int)Node.Size.Y));

@@ -41,6 +41,21 @@ public sealed class RubbingAndRollingTests
     }
 
     [Fact]
+    public void ARollerThatMovesOnNeverCoversItsLastStripAgain()
+    {
+        using var game = HeadlessGame.AtQuestion(637).Do("tap lint", "wait 0.8");
+        var strips = game.Level.Get<CanvasRollerSplatCellManager>()!.segmentImages;
+
+        // The second strip now begins where the first did, so the roller hurries back along the first.
+        strips[1].FillOrigin = strips[0].FillOrigin;
+        game.Do("swipe rug right");
+        var fills = Enumerable.Range(0, 90).Select(_ => { game.Wait(1 / 60f); return strips[0].FillAmount; }).ToList();
+
+        Assert.Equal(fills.OrderDescending(), fills);
+        Assert.Equal(0, fills[^1]);
+    }
+
+    [Fact]
     public void ARollTooQuickToSeeStillEnds()
     {
         using var game = HeadlessGame.AtQuestion(638);

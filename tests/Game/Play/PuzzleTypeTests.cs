@@ -49,15 +49,6 @@ public sealed class PuzzleTypeTests
     }
 
     [Theory]
-    [InlineData(1, 1, 'N')]
-    [InlineData(1, -1, 'E')]
-    [InlineData(-1, -1, 'S')]
-    [InlineData(-1, 1, 'N')]
-    [InlineData(-2, 1, 'W')]
-    [InlineData(float.NaN, 1, 'U')]
-    public void ADiagonalSwipeGoesToTheEarlierDirection(float x, float y, char direction) => Assert.Equal(direction, SwipeListener.DirectionOf(new(x, y)));
-
-    [Theory]
     [InlineData(DeviceOrientation.LandscapeLeft, 1)]
     [InlineData(DeviceOrientation.PortraitUpsideDown, 2)]
     [InlineData(DeviceOrientation.LandscapeRight, 3)]

@@ -7,8 +7,6 @@ public class Texture
 {
     private const int LongestSide = 8192;
 
-    // Straight-alpha RGBA, top row first.
-    private readonly byte[] bytes;
     private SKImage? image;
 
     public Texture(int width, int height)
@@ -16,12 +14,14 @@ public class Texture
         if (!IsPossible(width, height)) throw new ArgumentOutOfRangeException(nameof(width), $"A texture cannot be {width} by {height} pixels.");
 
         (Width, Height) = (width, height);
-        bytes = new byte[width * height * 4];
     }
 
     public int Width { get; }
     public int Height { get; }
     public Vector2 Size => new(Width, Height);
+
+    // Straight-alpha RGBA, top row first. Made on first use: a camera's target is as a rule only drawn through.
+    private byte[] Bytes => field ??= new byte[Width * Height * 4];
 
     private SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
@@ -33,12 +33,12 @@ public class Texture
         if (codec is null || !IsPossible(codec.Info.Width, codec.Info.Height)) return null;
 
         var texture = new Texture(codec.Info.Width, codec.Info.Height);
-        return codec.GetPixels(texture.Info, texture.bytes) == SKCodecResult.Success ? texture : null;
+        return codec.GetPixels(texture.Info, texture.Bytes) == SKCodecResult.Success ? texture : null;
     }
 
     public byte[] EncodePng()
     {
-        using var copy = SKImage.FromPixelCopy(Info, bytes);
+        using var copy = SKImage.FromPixelCopy(Info, Bytes);
         using var data = copy.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
@@ -47,7 +47,7 @@ public class Texture
     public Color GetPixel(int x, int y)
     {
         var i = Offset(Math.Clamp(x, 0, Width - 1), Math.Clamp(y, 0, Height - 1));
-        return Color.FromBytes(bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]);
+        return Color.FromBytes(Bytes[i], Bytes[i + 1], Bytes[i + 2], Bytes[i + 3]);
     }
 
     /// <summary>A point outside is ignored. The change shows after <see cref="Apply"/>.</summary>
@@ -56,7 +56,7 @@ public class Texture
         if ((uint)x >= Width || (uint)y >= Height) return;
 
         var i = Offset(x, y);
-        (bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]) = (Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
+        (Bytes[i], Bytes[i + 1], Bytes[i + 2], Bytes[i + 3]) = (Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
     }
 
     /// <summary>All pixels, row by row from the bottom.</summary>
@@ -101,7 +101,7 @@ public class Texture
     {
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         paint(surface.Canvas);
-        fixed (byte* target = bytes) surface.ReadPixels(Info, (nint)target, Info.RowBytes, 0, 0);
+        fixed (byte* target = Bytes) surface.ReadPixels(Info, (nint)target, Info.RowBytes, 0, 0);
         Release();
     }
 
@@ -129,7 +129,7 @@ public class Texture
     private unsafe SKImage Premultiplied()
     {
         using var bitmap = new SKBitmap(new SKImageInfo(Width, Height));
-        fixed (byte* source = bytes)
+        fixed (byte* source = Bytes)
         {
             using var pixels = new SKPixmap(Info, (nint)source);
             pixels.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);

@@ -27,12 +27,12 @@ public sealed class Level27CellManager : ProvenAnswerCellManager
         if (drops >= questionStepSize || gos is not [var piece, var touched]) return;
 
         (player, target) = (piece, touched);
-        if (target.Name != tempStepSize.ToString(System.Globalization.CultureInfo.InvariantCulture)) return;
+        if (target.Name != tempStepSize.Digits()) return;
 
         fallSfxSource?.Play();
         target.Freeze<Collider2D>();
         target.BeginTransitions();
-        scaleObject.ScaleTo(scaleList[drops++], 0.3f);
+        scaleObject.Scale = new(scaleList[drops++]);
         tempStepSize++;
         stepSize++;
     }

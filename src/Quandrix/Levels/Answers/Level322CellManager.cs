@@ -19,7 +19,7 @@ public sealed class Level322CellManager : BaseCellManager
     {
         if (passwordCounter == CodeLength) return;
 
-        var digit = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var digit = number.Digits();
         passwordImages[passwordCounter].Node.Active = false;
         passwordTexts[passwordCounter].Node.Active = true;
         passwordTexts[passwordCounter].Text = digit;

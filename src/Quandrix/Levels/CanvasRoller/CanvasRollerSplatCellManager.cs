@@ -26,11 +26,16 @@ public sealed class CanvasRollerSplatCellManager : BaseCellManager
     public float takePositionDuration = 0.5f;
 
     private int[] randomizedRollerIds = [];
-    private RollerController? selectedRollPainterController;
+    private Node? selectedRoller;
+    private float hiddenImageHeight;
+    private int currentSegmentIndex;
     private SegmentProperties currentSegmentProperties;
+    private TransitionGroup[] methodTransitions = [];
     private float previousTapThreshold;
 
     public State currentCanvasRollGameState { get; private set; }
+
+    private RollerController? selectedRollPainterController => selectedRoller?.GetOrAdd<RollerController>();
 
     private RollerController Roller => selectedRollPainterController!;
 
@@ -48,10 +53,10 @@ public sealed class CanvasRollerSplatCellManager : BaseCellManager
     /// <summary>Takes whichever roller the shuffle put at that place.</summary>
     public void SelectRoller(int rollerObjectIndex)
     {
-        if (selectedRollPainterController is not null || currentCanvasRollGameState != State.None) return;
+        if (selectedRoller is not null || currentCanvasRollGameState != State.None) return;
 
         var id = randomizedRollerIds[rollerObjectIndex];
-        selectedRollPainterController = rollerList[id].GetOrAdd<RollerController>();
+        selectedRoller = rollerList[id];
         currentCanvasRollGameState = id == correctRollerId ? State.CorrectSelection : State.WrongSelection;
         if (id == correctRollerId) Roller.TakePosition(currentSegmentProperties, SelectionSeconds);
         else Roller.FakeTakePosition(currentSegmentProperties, SelectionSeconds);
@@ -101,7 +106,9 @@ public sealed class CanvasRollerSplatCellManager : BaseCellManager
     protected override void OnStart()
     {
         base.OnStart();
-        TurnToStrip(0);
+        hiddenImageHeight = hiddenImage.Node.Size.Y;
+        methodTransitions = [.. Node.Components.OfType<TransitionGroup>()];
+        ReadStrip();
         RandomizeRollers();
         if (rollerList.Length == 1) SelectRoller(0);
     }
@@ -112,7 +119,7 @@ public sealed class CanvasRollerSplatCellManager : BaseCellManager
         {
             case (State.WrongSelection, RollerState.InPosition):
                 Roller.currentRollerState = RollerState.None;
-                selectedRollPainterController = null;
+                selectedRoller = null;
                 currentCanvasRollGameState = State.Failure;
                 break;
             case (State.TakingPosition, RollerState.InPosition) when !takePositionAfterRoll:
@@ -129,7 +136,7 @@ public sealed class CanvasRollerSplatCellManager : BaseCellManager
                 currentCanvasRollGameState = State.None;
                 break;
             case (State.Success, _):
-                Node.BeginTransitions();
+                foreach (var transition in methodTransitions) transition.Begin();
                 Succeed();
                 currentCanvasRollGameState = State.Finalized;
                 break;
@@ -142,7 +149,7 @@ public sealed class CanvasRollerSplatCellManager : BaseCellManager
         Touches.TapThreshold = previousTapThreshold;
     }
 
-    private void TurnToStrip(int index) => currentSegmentProperties = ExtractRoadProperties(index, hiddenImage.Node.Size.Y);
+    private void ReadStrip() => currentSegmentProperties = ExtractRoadProperties(currentSegmentIndex, hiddenImageHeight);
 
     private void TakePosition()
     {
@@ -158,14 +165,13 @@ public sealed class CanvasRollerSplatCellManager : BaseCellManager
 
     private void FinishStrip()
     {
-        var next = currentSegmentProperties.segmentId + 1;
-        if (next == segmentImages.Length)
+        if (++currentSegmentIndex == segmentImages.Length)
         {
             currentCanvasRollGameState = State.Success;
             return;
         }
 
-        TurnToStrip(next);
+        ReadStrip();
         if (takePositionAfterRoll) TakePosition();
         else currentCanvasRollGameState = State.WaitingSwipeInput;
     }

@@ -18,6 +18,9 @@ public class RollerController : Component
     public RollerState currentRollerState;
     public float currentAngle;
 
+    private float width => Node.Size.X;
+    private float height => Node.Size.Y;
+
     public void TakePosition(SegmentProperties segment, float duration)
     {
         if (currentRollerState is RollerState.None or RollerState.RollEnding) Run(MoveToNextSegment(segment.startPoint, segment.angle, duration));
@@ -56,7 +59,7 @@ public class RollerController : Component
     {
         var seconds = segment.scale * duration;
         var way = segment.endPoint - segment.startPoint;
-        var reach = (segment.IsHorizontal && !isRotated ? Node.Size.X : Node.Size.Y) / 2;
+        var reach = (segment.IsHorizontal && !isRotated ? width : height) / 2;
         var hasEnded = false;
         currentRollerState = RollerState.Rolling;
         StartPlayingAudio();

@@ -20,7 +20,7 @@ public sealed class Level1036CellManager : BaseCellManager
         solved = true;
     }
 
-    private static bool Shows(Image fruit, Color color) => Vector4.DistanceSquared(Channels(fruit.Color), Channels(color)) < 1e-10f;
+    private static bool Shows(Image animal, Color color) => Vector4.DistanceSquared(Channels(animal.Color), Channels(color)) < 1e-10f;
 
     private static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);
 }

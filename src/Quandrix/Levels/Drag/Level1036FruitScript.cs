@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>A fruit that takes the colour of the brush that touches it.</summary>
+/// <summary>A plaster animal that takes the colour of the brush that touches it.</summary>
 public sealed class Level1036FruitScript : Component
 {
     public Color blueColor = Color.FromBytes(0, 108, 183);

@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>An animal that answers the pieces named "Rope" and "Spear", each in its own way.</summary>
+/// <summary>The lonely snake, which answers the pieces named "Rope" and "Spear" each in its own way.</summary>
 public sealed class Level1039AnimalScript : Component
 {
     public TransitionGroup ropeTransition = null!;

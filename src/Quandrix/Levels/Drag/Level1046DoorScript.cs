@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>A door that answers anything that touches it.</summary>
+/// <summary>Grandma's misplaced door, which answers anything that touches it.</summary>
 public sealed class Level1046DoorScript : Component
 {
     public TransitionGroup transition = null!;

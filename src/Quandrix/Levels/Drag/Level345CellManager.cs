@@ -11,6 +11,8 @@ public sealed class Level345CellManager : MilestoneDropCellManager
     public Node fideThird = null!;
     public bool thirdStep;
 
+    public void Success() => Succeed();
+
     protected override void OnFrame()
     {
         if (!Reaches(3, ref thirdStep)) return;

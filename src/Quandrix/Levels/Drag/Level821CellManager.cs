@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>The moon puts the sun out for the fireworks; the big lamp sends it back.</summary>
+/// <summary>The moon puts the sun out for the fireworks, and goes back to its place afterwards.</summary>
 public sealed class Level821CellManager : DropCountCellManager
 {
     public Node dragPlayer = null!;

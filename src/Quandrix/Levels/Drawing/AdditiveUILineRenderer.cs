@@ -1,7 +1,7 @@
 namespace Quandrix.Levels;
 
 /// <summary>The line that a finger draws: it grows point by point and can be measured.</summary>
-public sealed class AdditiveUILineRenderer : Polyline
+public sealed partial class AdditiveUILineRenderer : Polyline
 {
     public AdditiveUILineRenderer() => Thickness = 40;
 

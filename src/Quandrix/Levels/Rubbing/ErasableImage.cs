@@ -7,6 +7,8 @@ public sealed class ErasableImage : Component
 {
     private const string EraserTag = "Eraser";
 
+    private static readonly Color zeroAlpha = Color.Clear;
+
     /// <summary>When set, a bare finger does nothing: a piece tagged "Eraser" has to touch the picture.</summary>
     public Node? eraser;
 
@@ -92,7 +94,7 @@ public sealed class ErasableImage : Component
                 var nearest = along * Math.Clamp(Vector2.Dot(offset, perLength), 0, 1);
                 if (Vector2.DistanceSquared(offset, nearest) > eraseSize * eraseSize) continue;
 
-                m_Texture.SetPixel(x, y, Color.Clear);
+                m_Texture.SetPixel(x, y, zeroAlpha);
                 m_ClearColors[index] = true;
                 clearCount++;
             }

@@ -1,9 +1,12 @@
 namespace Quandrix.Levels;
 
-/// <summary>The bowl (piggy) turns over on Grandpa's head, and its spaghetti (money) becomes his curls.</summary>
+/// <summary>The bowl turns over on Grandpa's head, and its spaghetti becomes his curls.</summary>
 public sealed class Level108CellManager : SequenceCellManager
 {
+    /// <summary>The spaghetti.</summary>
     public Node money = null!;
+
+    /// <summary>The bowl.</summary>
     public Node piggy = null!;
 
     protected override void Compose(Sequence ending)

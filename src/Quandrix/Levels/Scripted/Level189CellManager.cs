@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>The lamb's two ways off the stump: into the mud and back, or from the spring across the gorge.</summary>
+/// <summary>The goat's two ways off the stump: into the mud and back, or from the spring across the gorge.</summary>
 public sealed class Level189CellManager : Component
 {
     private static readonly Vector2 nearSide = new(-430, 466);

@@ -1,11 +1,14 @@
 namespace Quandrix.Levels;
 
-/// <summary>Tease the cloud until its bolt (the lamp) fells the tree, which lies down as a bridge.</summary>
+/// <summary>Tease the cloud until its bolt fells the tree, which lies down as a bridge.</summary>
 public sealed class Level23CellManager : SequenceCellManager
 {
     public Node angryKidUp = null!;
     public Node angryKidDown = null!;
+
+    /// <summary>The bolt.</summary>
     public Node lamp = null!;
+
     public AudioSource dropStrretlamp = null!;
     public AudioClip? woofAudioClip;
 

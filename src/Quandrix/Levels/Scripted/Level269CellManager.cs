@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>Dress the hero from the inside out; a slip undresses him again, unless he is done.</summary>
+/// <summary>Tap the acrobats down from the lowest up; a slip starts it again, unless all are down.</summary>
 public sealed class Level269CellManager : BaseCellManager
 {
     public bool isFinished;

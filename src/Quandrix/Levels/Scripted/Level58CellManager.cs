@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quandrix.Levels;
 
 /// <summary>Carrots and impostors pop out of the holes: pull six carrots without touching an impostor.</summary>
@@ -83,7 +81,7 @@ public sealed class Level58CellManager : BaseCellManager
 
     private void Score(Level58Target target)
     {
-        stepText.Text = (Hits - stepSize).ToString(CultureInfo.InvariantCulture);
+        stepText.Text = (Hits - stepSize).Digits();
         target.Tapped();
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quandrix.Levels;
 
 /// <summary>Runs the years from the day the jug was buried up to the present one.</summary>
@@ -18,6 +16,6 @@ public sealed class Level74CellManager : Component
     private void ShowYear(float year)
     {
         start = (int)MathF.Round(year);
-        countText.Text = start.ToString(CultureInfo.InvariantCulture);
+        countText.Text = start.Digits();
     }
 }

@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>A finger is the only light: find Grandpa's teeth (the key) and bring them to his glass (the case).</summary>
+/// <summary>A finger is the only light: find Grandpa's teeth and bring them to his glass.</summary>
 public sealed class Level837CellManager : BaseCellManager
 {
     private const float Reach = 100;

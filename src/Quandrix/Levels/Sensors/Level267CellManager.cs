@@ -1,23 +1,10 @@
 namespace Quandrix.Levels;
 
 /// <summary>Feed the cow the ingredients, then shake: a milkshake.</summary>
-public sealed class Level267CellManager : BaseCellManager
+public sealed class Level267CellManager : DropCountCellManager
 {
     /// <summary>Its transitions end by calling <see cref="Success"/>.</summary>
     public Node? finalTransitionObjects;
-
-    public override void NextStepWithInteraction(Node[] gos)
-    {
-        if (stepSize >= questionStepSize) return;
-
-        if (gos is [var piece, _])
-        {
-            piece.Freeze();
-            piece.BeginTransitions();
-        }
-
-        stepSize++;
-    }
 
     /// <summary>A shake.</summary>
     public override void NextStep()

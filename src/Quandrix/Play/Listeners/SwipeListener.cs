@@ -13,21 +13,11 @@ public sealed class SwipeListener : Component
 
     public event FingerSwipe? OnFingerSwipeEvent;
 
-    /// <summary>'N' is up the screen. An exact diagonal goes to the earlier of N, E, S, W; 'U' stands for no direction at all.</summary>
-    public static char DirectionOf(Vector2 swipe) => swipe switch
-    {
-        _ when swipe.Y >= MathF.Abs(swipe.X) => 'N',
-        _ when swipe.X >= MathF.Abs(swipe.Y) => 'E',
-        _ when -swipe.Y >= MathF.Abs(swipe.X) => 'S',
-        _ when -swipe.X >= MathF.Abs(swipe.Y) => 'W',
-        _ => 'U',
-    };
-
     public void OnFingerSwipe(Finger finger)
     {
         for (var i = 0; i < SwipeAreas.Length; i++)
         {
-            if (SwipeAreas[i].Contains(finger.StartPosition)) OnFingerSwipeEvent?.Invoke(DirectionOf(finger.SwipeVector), i);
+            if (SwipeAreas[i].Contains(finger.StartPosition)) OnFingerSwipeEvent?.Invoke(Swipes.Name(finger.SwipeVector), i);
         }
     }
 

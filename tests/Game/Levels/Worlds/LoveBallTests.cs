@@ -18,6 +18,23 @@ public sealed class LoveBallTests
     }
 
     [Fact]
+    public void ARestingPenAddsNoPoints()
+    {
+        using var game = HeadlessGame.AtQuestion(707).Do("press (0 0)");
+        var line = game.Level.InChildren<LoveBallGameController>()!.twoDimWorld.InChildren<Polyline>()!;
+
+        for (var move = 0; move < 12; move++)
+        {
+            game.Do("move by 0 23", "wait 0.1");
+            var count = line.Points.Count;
+            game.Wait(0.1f);
+            Assert.Equal(count, line.Points.Count);
+        }
+
+        Assert.True(line.Points.Count > 12);
+    }
+
+    [Fact]
     public void ALossIsReportedOnceAndPutsEverythingBack()
     {
         using var game = HeadlessGame.AtQuestion(707);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quandrix.Tests;
 
 public sealed class WorldTests
@@ -22,6 +24,33 @@ public sealed class WorldTests
         Assert.Equal(0, Space3D.OpenCount);
         Assert.DoesNotContain(Runtime.Service<Simulation2D>().Spaces, space => space.Root == world);
         Assert.DoesNotContain(Runtime.Service<Simulation2D>().Proxies, proxy => proxy.Space.Root == world);
+    }
+
+    [Theory]
+    [InlineData(701)]
+    [InlineData(705)]
+    [InlineData(709)]
+    [InlineData(710)]
+    [InlineData(182)]
+    public void NothingKeepsAWorldsPictureOnceItsLevelIsLeft(int question)
+    {
+        using var game = HeadlessGame.AtQuestion(question).Wait(0.5f);
+        var picture = DrawnPicture(game);
+
+        GameManager.Instance.ReturnToMap();
+        game.Wait(3);
+        Renderer.Capture(108, 192);
+        GC.Collect();
+
+        Assert.False(picture.IsAlive);
+    }
+
+    // In a call of its own, so that no local of the test holds the texture.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference DrawnPicture(HeadlessGame game)
+    {
+        Renderer.Capture(108, 192);
+        return new(Assert.IsType<RenderTexture>(game.Level.InChildren<Camera>()!.Target));
     }
 
     public sealed class Mirror : MotionFixture

@@ -10,7 +10,6 @@ public abstract class GiftIconCellManager : PreparedDropCellManager
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         giftIcoRewarded = StandIn.Element(Node, "GiftIcoRewarded");
         giftIcoInsta = StandIn.Element(Node, "GiftIcoInsta");
         StandIn.Replace(giftIcoRewarded, gift1);

@@ -33,8 +33,8 @@ public sealed class Level810CellManager : BaseCellManager
 
         shopButtonCopy.Get<Image>()!.Sprite = original.Get<Image>()!.Sprite;
         (shopButtonCopy.Scale, shopButtonCopy.Size) = (original.Scale, original.Size);
-        StandIn.Replace(original, shopButtonCopy);
-        StandIn.HearTaps(shopButtonCopy, useButtonToSolveTransitions);
+        shopButtonCopy.WorldPosition = original.WorldPosition;
+        Run(TakeOver(original));
     }
 
     protected override void OnFrame()
@@ -47,5 +47,12 @@ public sealed class Level810CellManager : BaseCellManager
         scaleUp = false;
         shield.Remove<PinchScale>();
         finalTransitions?.Begin();
+    }
+
+    private IEnumerator<Wait> TakeOver(Node original)
+    {
+        yield return Wait.EndOfFrame;
+        StandIn.Replace(original, shopButtonCopy);
+        StandIn.HearTaps(shopButtonCopy, useButtonToSolveTransitions);
     }
 }

@@ -1,13 +1,16 @@
 namespace Quandrix.Levels;
 
-/// <summary>Three fish on one hook: small into medium, medium into large, and only then the bait (the doll).</summary>
+/// <summary>Three fish on one hook: small into medium, medium into large, and only then the worm.</summary>
 public sealed class Level114CellManager : BaseCellManager
 {
     public Node? clickedObject;
     public bool boxSMerged;
     public bool boxMMerged;
     public bool boxLMerged;
+
+    /// <summary>The worm.</summary>
     public Node doll = null!;
+
     public Node mediumBox = null!;
     public CollisionEnterListener BoxMCEL = null!;
     public CollisionEnterListener DollCEL = null!;

@@ -1,9 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>
-/// A yawn is passed on like a flame: from the book (the box) to Dad (the match), to the kitten (the candle),
-/// and only from there to the twins (the lamp and the stove).
-/// </summary>
+/// <summary>A yawn is passed from the book to Dad, to the kitten, and only from there to the twins.</summary>
 public sealed class Level303CellManager : BaseCellManager
 {
     public TransitionGroup lightMatchTransitions = null!;

@@ -8,7 +8,7 @@ public sealed class Level336CollisionController : Component
 
     protected override void OnContactBegin(Node other)
     {
-        if (!Enabled || other.Name != targetName) return;
+        if (other.Name != targetName) return;
 
         action.Invoke();
         Enabled = false;

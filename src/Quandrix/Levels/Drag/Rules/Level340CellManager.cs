@@ -1,10 +1,10 @@
 namespace Quandrix.Levels;
 
-/// <summary>The birds (the boys) land on the seed only once the scarecrow (the girl) has left it to dance.</summary>
+/// <summary>The birds land on the seed only once the scarecrow has left it to dance.</summary>
 public sealed class Level340CellManager : IdMatchCellManager
 {
-    internal const int Boy = 0;
-    internal const int Girl = 1;
+    internal const int Bird = 0;
+    internal const int Scarecrow = 1;
 
     public bool girlLeftBoysArea;
 
@@ -12,8 +12,8 @@ public sealed class Level340CellManager : IdMatchCellManager
 
     protected override bool Admit(int id)
     {
-        if (id == Girl) girlLeftBoysArea = true;
-        else if (id != Boy || !girlLeftBoysArea) return false;
+        if (id == Scarecrow) girlLeftBoysArea = true;
+        else if (id != Bird || !girlLeftBoysArea) return false;
 
         this.Print($"ID : {id}");
         return true;

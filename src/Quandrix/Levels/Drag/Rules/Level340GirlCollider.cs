@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>Tells level 340 whether its piece stands in the others' area.</summary>
+/// <summary>On the scarecrow: tells the level whether he still stands on the seed.</summary>
 public sealed class Level340GirlCollider : Component
 {
     public Level340CellManager cellManager = null!;
@@ -11,7 +11,7 @@ public sealed class Level340GirlCollider : Component
 
     private void Report(Node other, bool hasLeft)
     {
-        if (Node.Get<Level340PlayerId>() is { playerId: Level340CellManager.Girl } && other.Get<Level340PlayerId>() is { playerId: Level340CellManager.Boy })
+        if (Node.Get<Level340PlayerId>() is { playerId: Level340CellManager.Scarecrow } && other.Get<Level340PlayerId>() is { playerId: Level340CellManager.Bird })
         {
             cellManager.girlLeftBoysArea = hasLeft;
         }

@@ -30,31 +30,12 @@ public abstract class MazeBuilder : ThreeDimWorldControllerBase
     public Node? tableContainer { get; private set; }
     public Node? elementContainer { get; private set; }
 
-    protected Vector3 PositionOf(Cell cell) => new(cell.X - ((width - 1) / 2f), 0, cell.Y - ((height - 1) / 2f));
+    /// <summary>What the maze is built under.</summary>
+    protected abstract Node Site { get; }
 
-    protected void BuildUnder(Node parent)
+    public void GenerateWalls()
     {
-        if (map is null)
-        {
-            Log.Info("Maze cant be generated, no map is assigned.");
-            return;
-        }
-
-        pixels = map.ToTexture(width, height);
-        GenerateWalls(parent);
-        PlaceCamera(parent.Position3D);
-        elementContainer = new("Elements", parent);
-        for (var x = 0; x < width; x++)
-        {
-            for (var y = 0; y < height; y++) GenerateMazeElement(elementContainer, x, y);
-        }
-    }
-
-    protected virtual void OnElementMade(string kind, Cell cell, Node element) { }
-
-    private void GenerateWalls(Node parent)
-    {
-        tableContainer = new("Table", parent);
+        tableContainer = new("Table", Site);
         Place(floorUnitBlock, new(0, -1.5f, 0), new(width, 2, height));
         foreach (var side in (int[])[1, -1])
         {
@@ -66,14 +47,7 @@ public abstract class MazeBuilder : ThreeDimWorldControllerBase
             block.Instantiate(tableContainer, node => (node.Position3D, node.Transform3D.Scale) = (position, scale));
     }
 
-    private void PlaceCamera(Vector3 centre)
-    {
-        var distance = Math.Max((width + 1) / mazeMaxScale.X, (height + 1) / mazeMaxScale.Y);
-        if (mazeCamera is null) Log.Info("Camera cant be positioned, it is not assigned.");
-        else mazeCamera.Node.Position3D = centre + (distance * (mazeCameraDefaultPosition - centre));
-    }
-
-    private void GenerateMazeElement(Node container, int x, int y)
+    public void GenerateMazeElement(Node container, int x, int y)
     {
         var kind = colorMappings.GetValueOrDefault(pixels.GetPixel(x, y), "");
         var block = kind switch { Wall => wallUnitBlock, Tile => tileUnitBlock, Ball => playerUnit, _ => null };
@@ -82,6 +56,35 @@ public abstract class MazeBuilder : ThreeDimWorldControllerBase
         // Whatever its height, it stands on the floor.
         var element = block.Instantiate(container, node => node.Position3D = PositionOf(new(x, y)) with { Y = (node.Transform3D.Scale.Y - 1) / 2 });
         OnElementMade(kind, new(x, y), element);
+    }
+
+    protected Vector3 PositionOf(Cell cell) => new(cell.X - ((width - 1) / 2f), 0, cell.Y - ((height - 1) / 2f));
+
+    protected void Build()
+    {
+        if (map is null)
+        {
+            Log.Info("Maze cant be generated, no map is assigned.");
+            return;
+        }
+
+        pixels = map.ToTexture(width, height);
+        GenerateWalls();
+        PlaceCamera(Site.Position3D);
+        elementContainer = new("Elements", Site);
+        for (var x = 0; x < width; x++)
+        {
+            for (var y = 0; y < height; y++) GenerateMazeElement(elementContainer, x, y);
+        }
+    }
+
+    protected virtual void OnElementMade(string kind, Cell cell, Node element) { }
+
+    private void PlaceCamera(Vector3 centre)
+    {
+        var distance = Math.Max((width + 1) / mazeMaxScale.X, (height + 1) / mazeMaxScale.Y);
+        if (mazeCamera is null) Log.Info("Camera cant be positioned, it is not assigned.");
+        else mazeCamera.Node.Position3D = centre + (distance * (mazeCameraDefaultPosition - centre));
     }
 
     /// <summary>A pixel of the maze's picture, counted from the bottom left.</summary>

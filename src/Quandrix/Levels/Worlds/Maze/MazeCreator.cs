@@ -5,12 +5,16 @@ public sealed class MazeCreator : MazeBuilder
 {
     public bool generateNow;
 
+    protected override Node Site => Node;
+
     public void GenerateMaze()
     {
         tableContainer?.Destroy();
         elementContainer?.Destroy();
-        BuildUnder(Node);
+        Build();
     }
+
+    public void GenerateMazeElement(int x, int y) => GenerateMazeElement(elementContainer!, x, y);
 
     protected override void OnFrame()
     {

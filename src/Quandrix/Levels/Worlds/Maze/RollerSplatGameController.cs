@@ -24,6 +24,8 @@ public sealed class RollerSplatGameController : MazeBuilder
     public int remainingTileCount { get; private set; }
     public RollerGameState currentGameState { get; private set; }
 
+    protected override Node Site => maze;
+
     public override void OnFingerDown(Vector2 fingerPosition) { }
 
     public override void OnFingerUp() { }
@@ -52,7 +54,7 @@ public sealed class RollerSplatGameController : MazeBuilder
         return from;
     }
 
-    public void CreateMaze() => BuildUnder(maze);
+    public void CreateMaze() => Build();
 
     protected override void OnElementMade(string kind, Cell cell, Node element)
     {

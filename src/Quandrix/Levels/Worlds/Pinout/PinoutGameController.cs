@@ -14,7 +14,6 @@ public sealed class PinoutGameController : ThreeDimWorldControllerBase
 
     private DeformablePlane deformController = null!;
     private Vector2 lastDrawLocation;
-    private Vector2 lastDig;
     private float timer = RefillSeconds;
 
     public override void Reset()
@@ -26,7 +25,7 @@ public sealed class PinoutGameController : ThreeDimWorldControllerBase
     {
         base.OnFingerDown(fingerPosition);
         Log.Info(string.Create(CultureInfo.InvariantCulture, $"({TranslatedTouchPosition.X:F2}, {TranslatedTouchPosition.Y:F2})"));
-        Dig(TranslatedTouchPosition);
+        Dig();
     }
 
     public override void OnFingerDrag(Vector2 fingerPosition)
@@ -34,10 +33,7 @@ public sealed class PinoutGameController : ThreeDimWorldControllerBase
         base.OnFingerDrag(fingerPosition);
         if (Vector2.Distance(TranslatedTouchPosition, lastDrawLocation) <= minDrawDistance) return;
 
-        // A quick finger leaves a tunnel too, not a row of holes.
-        var from = lastDig;
-        var digs = (int)(Vector2.Distance(from, TranslatedTouchPosition) / Math.Max(minDrawDistance, deformController.defaultThickness / 2)) + 1;
-        for (var i = 1; i <= digs; i++) Dig(Vector2.Lerp(from, TranslatedTouchPosition, (float)i / digs));
+        Dig();
         lastDrawLocation = TranslatedTouchPosition;
     }
 
@@ -59,5 +55,5 @@ public sealed class PinoutGameController : ThreeDimWorldControllerBase
         if (targetOrientation is DeviceOrientation.FaceUp or DeviceOrientation.FaceDown && GyroUtility.Is(targetOrientation)) RaiseSuccess();
     }
 
-    private void Dig(Vector2 point) => deformController.DeformPlane(new(lastDig = point, 0));
+    private void Dig() => deformController.DeformPlane(new(TranslatedTouchPosition, 0));
 }
