@@ -7,6 +7,8 @@ public sealed class SpareWidgetTests : MotionFixture
     public void APinSlidesEvenlyAndATileGoesOnlyUnderThePlayer()
     {
         var world = Make("""
+            isWorldRoot: true
+            Space3D: {}
             pieces:
               - { name: pin, at: [10, 20], SecondPinController: {} }
               - { name: rolled, Collider3D: { box: [1, 1, 1], isTrigger: true }, RollTileController: {} }
@@ -27,7 +29,7 @@ public sealed class SpareWidgetTests : MotionFixture
     [Fact]
     public void ABodyIsSteeredToASpeedAndASpin()
     {
-        var body = Make("{ Body3D: { useGravity: false }, Collider3D: { box: [1, 1, 1] } }").Get<Body3D>()!;
+        var body = Make("{ Space3D: {}, pieces: [{ Body3D: { useGravity: false }, Collider3D: { box: [1, 1, 1] } }] }").InChildren<Body3D>()!;
         var aboutY = PhysicsHelper.AngularVelocityToQuaternion(new(0, 2, 0));
         Assert.Equal(2, PhysicsHelper.QuaternionToAngularVelocity(aboutY).Y, 0.001f);
 

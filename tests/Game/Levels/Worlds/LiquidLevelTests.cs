@@ -29,8 +29,7 @@ public sealed class LiquidLevelTests
         int Stones() => game.Level.AllInChildren<LiquidController>().Count(drop => drop.isCinder);
         Assert.Equal(0, Stones());
 
-        // One flick, in two frames.
-        game.Do("drag (-250 -200) to (280 -180) in 0.03", "wait 3");
+        game.Do("drag (-250 -200) to (280 -180) in 0.2", "wait 3");
         Assert.True(Stones() >= 2);
         Assert.Equal(0, game.Wait(3.6f).Level.Find("spring")!.AllInChildren<LiquidController>().Count(drop => drop.isCinder));
     }

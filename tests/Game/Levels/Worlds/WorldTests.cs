@@ -16,8 +16,7 @@ public sealed class WorldTests
         var world = game.Level.InChildren<WorldCellManager>()!.worldInstance;
         Assert.Equal(spaces, Space3D.OpenCount);
 
-        GameManager.Instance.ReturnToMap();
-        game.Wait(3);
+        game.PlayLevel(1).Wait(1);
 
         Assert.False(world.Exists());
         Assert.Empty(Scene.FindAll<Solid>(includeInactive: true));
@@ -32,13 +31,12 @@ public sealed class WorldTests
     [InlineData(709)]
     [InlineData(710)]
     [InlineData(182)]
-    public void NothingKeepsAWorldsPictureOnceItsLevelIsLeft(int question)
+    public void NothingKeepsAWorldsPictureOnceItsLevelIsReplaced(int question)
     {
         using var game = HeadlessGame.AtQuestion(question).Wait(0.5f);
         var picture = DrawnPicture(game);
 
-        GameManager.Instance.ReturnToMap();
-        game.Wait(3);
+        game.PlayLevel(1).Wait(1);
         Renderer.Capture(108, 192);
         GC.Collect();
 

@@ -46,7 +46,7 @@ public sealed class Level268CellManager : SlotCellManager
     protected override void OnStart()
     {
         base.OnStart();
-        ClearAnswer();
+        EmptySlots();
     }
 
     protected override void OnPlaced(Node piece, Node slot)
@@ -71,6 +71,13 @@ public sealed class Level268CellManager : SlotCellManager
     }
 
     protected override void ClearAnswer()
+    {
+        // Once more, for a spare piece that was moved while the others flew back.
+        SendAllBack(GlideSeconds);
+        EmptySlots();
+    }
+
+    private void EmptySlots()
     {
         tmpAnswers = new int[playerTransforms.Length];
         HideUndoButtons();

@@ -40,9 +40,14 @@ public abstract class SlotCellManager : BaseCellManager
 
     protected Tween SendBack(int index, float seconds) => playerTransforms[index].MoveToWorld(defaultPositions[index], seconds);
 
+    protected void SendAllBack(float seconds)
+    {
+        for (var i = 0; i < playerTransforms.Length; i++) SendBack(i, seconds);
+    }
+
     protected void StartOver(float flightSeconds)
     {
-        for (var i = 0; i < playerTransforms.Length; i++) SendBack(i, flightSeconds);
+        SendAllBack(flightSeconds);
         After(ResetDelay, () =>
         {
             foreach (var part in boxColliders.Concat<Component>(dragList)) part.Enabled = true;

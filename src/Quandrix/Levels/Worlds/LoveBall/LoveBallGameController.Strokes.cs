@@ -47,10 +47,7 @@ public sealed partial class LoveBallGameController
     public override void OnFingerDrag(Vector2 fingerPosition)
     {
         base.OnFingerDrag(fingerPosition);
-        if (!currentLine.Exists() || !IsInputInsideLimits) return;
-
-        // The last stored point lies just that far below a resting pen, and rounding must not pass for a move.
-        if (PenPoint != lineRendererComp.Points[^1] && Vector2.Distance(PenPoint, fingerPoints[^1]) > minDrawDistance) UpdateLine();
+        if (currentLine.Exists() && IsInputInsideLimits && Vector2.Distance(PenPoint, fingerPoints[^1]) > minDrawDistance) UpdateLine();
     }
 
     public override void OnFingerTap(Vector2 fingerPosition) { }
