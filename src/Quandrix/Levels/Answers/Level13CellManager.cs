@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>Slide the bars of a two-digit scoreboard to the highest score that they can show, or type it.</summary>
+/// <summary>Slide the glow-worms that are the bars of Tom's score to the one number that wins, or type it.</summary>
 public sealed class Level13CellManager : BaseCellManager
 {
     public int answer;

@@ -1,6 +1,6 @@
 namespace Quandrix.Levels;
 
-/// <summary>Swipe each of the octopus's things the way it would go in water; one slip and she takes them all back.</summary>
+/// <summary>Swipe each disguised swimmer the way its real head points; one slip and the warden calls them all back.</summary>
 public sealed class Level43CellManager : BaseCellManager
 {
     public TransitionGroup swipeTransitions = null!;
