@@ -75,7 +75,7 @@ internal sealed class WindowInput(GameWindow window, PhoneBar bar)
         // Ctrl serves too, because some window managers keep Alt-drag for moving windows.
         var twoFingers = IsHeld(SDL_Keymod.SDL_KMOD_ALT | SDL_Keymod.SDL_KMOD_CTRL);
         if (!e.down) MouseFingers.Up(button, position);
-        else if (IsOnScreen(position)) MouseFingers.Down(button, position, twoFingers);
+        else if (IsOnScreen(position)) MouseFingers.Down(button, position, twoFingers, repeated: e.clicks == 2);
         else if (button == MouseButton.Left) bar.Perform(Movement.At(position));
     }
 

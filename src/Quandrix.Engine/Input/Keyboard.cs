@@ -17,6 +17,9 @@ public static class Keyboard
     /// <summary>Whether the key was pressed in this frame, and no field took it.</summary>
     public static bool WentDown(Key key) => State.Pressed.Contains(key);
 
+    /// <summary>Like <see cref="WentDown"/>, but nothing else sees the key afterwards.</summary>
+    internal static bool Take(Key key) => State.Pressed.Remove(key);
+
     public static void Type(string text) => State.Pending.Enqueue(() => Focused?.Insert(text));
 
     /// <summary>Shows what an input method is still putting together.</summary>

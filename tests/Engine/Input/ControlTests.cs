@@ -20,6 +20,51 @@ public sealed class ControlTests : InputFixture
     }
 
     [Fact]
+    public void The_back_key_clicks_one_button_a_press_and_none_behind_a_popup()
+    {
+        foreach (var name in new[] { "behind", "front" })
+        {
+            var popup = Piece(name, size: 1000);
+            popup.Add<InputBlocker>();
+            var close = Piece("close", name == "front" ? 300 : -300, parent: popup);
+            close.Add<BackKey>();
+            Hear(close.Add<Button>().onClick, name);
+            close.Get<Button>()!.onClick.Listen(() => popup.Active = false);
+        }
+
+        Player.Back();
+        Assert.Equal(["front"], Heard);
+        Player.Back().Back();
+        Assert.Equal(["front", "behind"], Heard);
+    }
+
+    [Fact]
+    public void A_double_click_repeats_a_button_but_does_not_reach_what_the_button_uncovers()
+    {
+        Tappable(Piece("answer"));
+        var button = Piece("start").Add<Button>();
+        Hear(button.onClick, "start");
+
+        Click(repeated: false);
+        Click(repeated: true);
+        button.onClick.Listen(() => button.Node.Active = false);
+        Click(repeated: false);
+        Click(repeated: true);
+        Assert.Equal(["start", "start", "start"], Heard);
+
+        Click(repeated: false);
+        Click(repeated: true);
+        Assert.Equal(["answer", "answer"], Heard[3..]);
+
+        void Click(bool repeated)
+        {
+            MouseFingers.Down(MouseButton.Left, Screen.Centre, repeated: repeated);
+            MouseFingers.Up(MouseButton.Left, Screen.Centre);
+            Player.Frames(2);
+        }
+    }
+
+    [Fact]
     public void A_list_scrolls_by_drag_fling_and_wheel_without_clicking_its_rows()
     {
         var list = Piece("list", size: 600).Add<ScrollView>();

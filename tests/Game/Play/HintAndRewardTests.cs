@@ -55,6 +55,8 @@ public sealed class HintAndRewardTests
         GameManager.Instance.ShareToInstagram();
 
         Assert.Equal(100, game.Restart().Profile.Coin);
+        game.PlayQuestion(401);
+        Assert.False(game.IsShown("SocialGift"));
     }
 
     [Fact]

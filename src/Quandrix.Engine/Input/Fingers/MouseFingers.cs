@@ -20,11 +20,18 @@ public static class MouseFingers
     private static readonly Vector2 spread = new(60, 0);
     private static readonly PerRun<Twist?> twisting = new();
     private static readonly PerRun<Grip?> wheeled = new();
+    private static readonly PerRun<Node?> pressedControl = new();
 
-    public static void Down(MouseButton button, Vector2 position, bool alt = false)
+    /// <summary>A repeated press is the second of a double click.</summary>
+    public static void Down(MouseButton button, Vector2 position, bool alt = false, bool repeated = false)
     {
         if (button == MouseButton.Left)
         {
+            // A double click on a button must not go on to press what the button has just opened or uncovered.
+            var target = HitTest.At(position);
+            if (repeated && pressedControl.Value is { } first && first != target) return;
+
+            pressedControl.Value = target?.Get<Control>()?.Node;
             Touches.Down(Pointer, position);
             if (alt) Touches.Down(Companion, position + spread);
         }

@@ -45,8 +45,11 @@ public abstract class Control : FingerHandler
 
         var isClick = StillPresses(finger) && !HitTest.IsCovered(Node, finger.Position);
         Release();
-        if (!isClick) return;
+        if (isClick) Click();
+    }
 
+    internal void Click()
+    {
         SoundStep.Play(sound);
         OnClicked();
     }

@@ -86,6 +86,7 @@ public sealed partial class SettingsManager : MonoSingleton<SettingsManager>
     {
         ShowSwitches();
         adConsentButton.Active = false;
+        instagramRewardButton.Active = !Settings.IsInstagramRewardGiven;
         followUs50BrainPoint.Active = !Settings.IsFollowRewardGiven;
         share50BrainPoint.Active = !Settings.IsShareRewardGiven;
         this.Attempt(() => _ = AppManager.Instance.CustomNotifications);
