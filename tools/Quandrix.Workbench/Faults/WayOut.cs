@@ -22,6 +22,10 @@ public sealed class WayOut(HeadlessGame game)
         Search(() => game.State == GameState.Playing && GameManager.Instance.PlayedLevel.Exists(), "into a level");
     }
 
+    /// <summary>The screen's buttons, and the level's pieces that stand in for those it borrowed and press them when tapped.</summary>
+    private IEnumerable<Node> Pressable => game.ReachableButtons.Select(button => button.Node)
+        .Concat(Scene.FindAll<StandIn>().Select(standIn => standIn.Node).Where(piece => HitTest.At(piece.WorldCentre) is { } hit && hit.IsWithin(piece)));
+
     private static Vector2 OnScreen(Node mapPiece) => Camera.Main!.WorldToScreen(mapPiece.WorldCentre);
 
     private static bool IsInView(Vector2 point) => new Rect(Vector2.Zero, Screen.Size).Contains(point);
@@ -32,7 +36,7 @@ public sealed class WayOut(HeadlessGame game)
         {
             if (Clock.RealTime > end)
             {
-                throw new WorkbenchException($"no way {whither} from the state {game.State}, with the buttons: {string.Join(", ", game.ReachableButtons.Select(button => button.Node.Name))}");
+                throw new WorkbenchException($"no way {whither} from the state {game.State}, with the buttons: {string.Join(", ", Pressable.Select(node => node.Name))}");
             }
 
             if (IsMapFree) ChooseLevel();
@@ -42,7 +46,7 @@ public sealed class WayOut(HeadlessGame game)
 
     private void PressAButton()
     {
-        var button = game.ReachableButtons.Select(button => button.Node).OrderBy(node => presses.GetValueOrDefault(node.Name)).ThenBy(node => !signposts.Contains(node.Name)).FirstOrDefault();
+        var button = Pressable.OrderBy(node => presses.GetValueOrDefault(node.Name)).ThenBy(node => !signposts.Contains(node.Name)).FirstOrDefault();
         if (button is null) return;
 
         presses[button.Name] = presses.GetValueOrDefault(button.Name) + 1;
