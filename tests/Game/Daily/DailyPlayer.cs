@@ -31,6 +31,15 @@ internal static class DailyPlayer
         return Seen(game.Player.Find("PrizePicture"), game.Player.Find("PrizeAmount"));
     }
 
+    /// <summary>The slice that the wheel's pointer stops on, once the prize can be claimed.</summary>
+    public static Prize WheelPrize(this HeadlessGame game)
+    {
+        game.Do("wait for ClaimPrize");
+        var pointer = game.Player.Find("Pointer").WorldPosition;
+        var slice = game.Player.Find("Wheel").Children.MinBy(child => Vector2.Distance(child.Find("Picture")!.WorldPosition, pointer))!;
+        return Seen(slice.Find("Picture")!, slice.Find("Amount")!);
+    }
+
     /// <summary>Presses a button that asks for a video, and lets the video go that way.</summary>
     public static HeadlessGame AskForVideo(this HeadlessGame game, string button, VideoFate fate)
     {

@@ -13,7 +13,7 @@ public class LuckyWheelTests
         Catalogue.Get("LuckyWheelPanel").Instantiate(null, panel => panel.Get<LuckyWheel>()!.rewardList =
             [.. Enum.GetValues<LuckyWheel.RewardIndex>().Select(row => new LuckyWheel.Rewards { rewardIndex = row, percentage = row == slice ? 1 : 0 })]);
 
-        var prize = UnderPointer(game.When("SpinButton"));
+        var prize = game.When("SpinButton").WheelPrize();
         game.When("ClaimPrize");
 
         Assert.Equal(purse.Plus(prize), game.Purse());
@@ -45,7 +45,7 @@ public class LuckyWheelTests
         using var game = AtWheel();
         var purse = game.Purse();
 
-        var prize = UnderPointer(game.AskForVideo("SpinButton", VideoFate.Watched));
+        var prize = game.AskForVideo("SpinButton", VideoFate.Watched).WheelPrize();
         Assert.False(game.IsShown("LeaveWheel"));
         game.Host.IsOnline = video != VideoFate.Offline;
         game.Do("wait 2.5", "tap (0 -620) 2 times");
@@ -66,19 +66,11 @@ public class LuckyWheelTests
         using var game = AtWheel();
         var purse = game.Purse();
 
-        var prize = UnderPointer(game.AskForVideo("SpinButton", VideoFate.Watched));
+        var prize = game.AskForVideo("SpinButton", VideoFate.Watched).WheelPrize();
 
         Assert.Equal(purse.Plus(prize), game.Restart(killed: true).Purse());
     }
 
     private static HeadlessGame AtWheel() =>
         HeadlessGame.Start(Profiles.AtLevel(10)).PlayLevel(10).Solve().When("NoThanksButton").Do("wait for SpinButton");
-
-    private static Prize UnderPointer(HeadlessGame game)
-    {
-        game.Do("wait for ClaimPrize");
-        var pointer = game.Player.Find("Pointer").WorldPosition;
-        var slice = game.Player.Find("Wheel").Children.MinBy(child => Vector2.Distance(child.Find("Picture")!.WorldPosition, pointer))!;
-        return DailyPlayer.Seen(slice.Find("Picture")!, slice.Find("Amount")!);
-    }
 }
