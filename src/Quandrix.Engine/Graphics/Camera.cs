@@ -89,7 +89,9 @@ public class Camera : Component
     internal virtual void DrawWorld(SKCanvas canvas)
     {
         canvas.Transform(WorldToView);
-        Renderer.DrawNodes(canvas, DrawOrder.OfWorld(WorldRoot));
+        var nodes = DrawOrder.OfWorld(WorldRoot);
+        Renderer.DrawNodes(canvas, nodes);
+        DrawOrder.GiveBack(nodes);
     }
 
     protected internal override void OnEnable() => running.Value.Add(this);

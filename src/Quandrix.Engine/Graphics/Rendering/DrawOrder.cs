@@ -6,15 +6,27 @@ public static class DrawOrder
     // Over the rest of a canvas and under the next.
     private const double HalfRank = 0.5;
 
+    // Lists are lent for a frame and come back: a fresh one for each frame would be garbage of the size of the scene, too large
+    // for the collector to move once a scene has two thousand nodes. A world drawn onto a panel borrows a second one.
+    private static readonly PerRun<Stack<List<Placed>>> spare = new(() => []);
+
     /// <summary>All active nodes at or under canvases.</summary>
-    public static List<Node> Interface() => OfInterface().ConvertAll(placed => placed.Node);
+    public static List<Node> Interface() => Nodes(OfInterface());
 
     /// <summary>All active nodes that a camera sees.</summary>
-    public static List<Node> World(Camera camera) => OfWorld(camera.WorldRoot).ConvertAll(placed => placed.Node);
+    public static List<Node> World(Camera camera) => Nodes(OfWorld(camera.WorldRoot));
 
+    /// <summary>Takes back a list from <see cref="OfInterface"/> or <see cref="OfWorld"/>.</summary>
+    internal static void GiveBack(List<Placed> placed)
+    {
+        placed.Clear();
+        spare.Value.Push(placed);
+    }
+
+    /// <summary>Lent until <see cref="GiveBack"/>.</summary>
     internal static List<Placed> OfInterface()
     {
-        var all = new List<Placed>();
+        var all = Lend();
         foreach (var root in Scene.Roots) Visit(root, Placed.Top, inCanvas: false);
         return Sorted(all);
 
@@ -34,9 +46,10 @@ public static class DrawOrder
         }
     }
 
+    /// <summary>Lent until <see cref="GiveBack"/>.</summary>
     internal static List<Placed> OfWorld(Node? worldRoot)
     {
-        var all = new List<Placed>();
+        var all = Lend();
         foreach (var root in worldRoot is null ? Scene.Roots : [worldRoot]) Visit(root, Placed.Top);
         return Sorted(all);
 
@@ -50,6 +63,15 @@ public static class DrawOrder
             placed = placed.Inside();
             for (var i = 0; i < node.Children.Count; i++) Visit(node.Children[i], placed);
         }
+    }
+
+    private static List<Placed> Lend() => spare.Value.TryPop(out var list) ? list : [];
+
+    private static List<Node> Nodes(List<Placed> placed)
+    {
+        var nodes = placed.ConvertAll(static each => each.Node);
+        GiveBack(placed);
+        return nodes;
     }
 
     private static List<Placed> Sorted(List<Placed> all)

@@ -18,7 +18,9 @@ public static class Renderer
         canvas.DrawColor(blank);
         Camera.Main?.Paint(canvas);
         canvas.MapOnto(Screen.Size, new(Vector2.Zero, Screen.Size));
-        DrawNodes(canvas, DrawOrder.OfInterface());
+        var nodes = DrawOrder.OfInterface();
+        DrawNodes(canvas, nodes);
+        DrawOrder.GiveBack(nodes);
     }
 
     public static Texture Capture(int width = Screen.Width, int height = Screen.Height) => Texture.Painted(width, height, canvas =>

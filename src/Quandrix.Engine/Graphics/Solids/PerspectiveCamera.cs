@@ -83,7 +83,11 @@ public sealed class PerspectiveCamera : Camera
     {
         var pixels = new Vector2(size.Width, size.Height);
         var eye = new Eye(WorldToEye, pixels, pixels / (Span * (Vector2.One + (2 * Overscan))));
-        if (view is not null && view.Eye == eye && view.Light == Light) return view;
+        if (view is not null && view.Size == size && view.Light == Light)
+        {
+            if (view.Eye != eye) view.Aim(eye);
+            return view;
+        }
 
         view?.Dispose();
         return view = new(eye, Light);

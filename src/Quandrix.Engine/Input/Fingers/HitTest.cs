@@ -53,7 +53,18 @@ public static class HitTest
         return handlers;
     }
 
-    private static IEnumerable<Node> FrontToBack() => Enumerable.Reverse(DrawOrder.Interface());
+    private static IEnumerable<Node> FrontToBack()
+    {
+        var placed = DrawOrder.OfInterface();
+        try
+        {
+            for (var i = placed.Count - 1; i >= 0; i--) yield return placed[i].Node;
+        }
+        finally
+        {
+            DrawOrder.GiveBack(placed);
+        }
+    }
 
     private static IEnumerable<FingerHandler> HandlersOn(Node node) =>
         node.Components.OfType<FingerHandler>().Where(handler => handler.IsRunning && handler.TakesFingers);

@@ -26,6 +26,9 @@ internal sealed class PosedSolid(Solid solid)
 
     public bool IsOutdated => revision != Mesh.Revision || toWorld != solid.Node.ToWorld3D;
 
+    /// <summary>Has it posed again, as after a change of point of view.</summary>
+    public void Outdate() => revision = -1;
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Update(Eye eye, ShadowMap shadows)
     {

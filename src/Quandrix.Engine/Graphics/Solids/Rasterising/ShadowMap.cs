@@ -68,7 +68,7 @@ internal sealed class ShadowMap
     private void Paint(Tile tile)
     {
         Span<Vector128<float>> nearest = stackalloc Vector128<float>[Tile.Area];
-        tile.Rasterise(nearest, stackalloc Vector128<int>[Tile.Area]);
+        tile.Rasterise(grid.Facets, nearest, stackalloc Vector128<int>[Tile.Area]);
         for (var row = 0; row < Tile.Side; row++) nearest.Slice(row * Tile.Side, Tile.Side).CopyTo(depths.AsSpan(((tile.Y + row) * side) + tile.X));
     }
 }

@@ -13,7 +13,7 @@ internal sealed class SolidView : IDisposable
     private readonly Dictionary<Solid, PosedSolid> known = [];
     private readonly TileGrid grid;
     private readonly ShadowMap shadows;
-    private readonly Lighting lighting;
+    private Lighting lighting;
     private readonly uint[] pixels;
     private SKImage? image;
 
@@ -26,7 +26,7 @@ internal sealed class SolidView : IDisposable
         pixels = new uint[Size.Width * Size.Height];
     }
 
-    public Eye Eye { get; }
+    public Eye Eye { get; private set; }
     public Sunlight Light { get; }
     public SKSizeI Size { get; }
 
@@ -41,6 +41,17 @@ internal sealed class SolidView : IDisposable
 
         image?.Dispose();
         return image = SKImage.FromPixelCopy(new(Size.Width, Size.Height, SKColorType.Bgra8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(pixels.AsSpan()));
+    }
+
+    /// <summary>
+    /// Looks from elsewhere, at a picture of the same size and in the same light. A camera that moves does so in every frame,
+    /// and a view made anew for each would throw away its pixels, tiles and shadow map, megabytes of them, sixty times a second.
+    /// </summary>
+    public void Aim(Eye eye)
+    {
+        (Eye, lighting) = (eye, new(eye, Light));
+        foreach (var posed in known.Values) posed.Outdate();
+        foreach (var tile in grid.Tiles) tile.IsStale = true;
     }
 
     public void Dispose() => image?.Dispose();
@@ -78,8 +89,8 @@ internal sealed class SolidView : IDisposable
     private void Paint(Tile tile)
     {
         Span<Vector128<int>> ids = stackalloc Vector128<int>[Tile.Area];
-        tile.Rasterise(stackalloc Vector128<float>[Tile.Area], ids);
-        var brush = new TileBrush(tile, lighting, shadows);
+        tile.Rasterise(grid.Facets, stackalloc Vector128<float>[Tile.Area], ids);
+        var brush = new TileBrush(grid.Facets, lighting, shadows);
         var (width, height) = (Math.Min(Tile.Side, Size.Width - tile.X), Math.Min(Tile.Side, Size.Height - tile.Y));
         for (var y = 0; y < height; y++)
         {

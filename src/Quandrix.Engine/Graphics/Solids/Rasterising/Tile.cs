@@ -15,18 +15,17 @@ internal sealed class Tile(int x, int y)
     public Vector2 Origin { get; } = new(x, y);
     public bool IsStale { get; set; } = true;
 
-    /// <summary>The triangles that may touch it, while it is being redrawn.</summary>
-    public List<Facet> Facets { get; } = [];
+    /// <summary>Where the triangles that may touch it lie among its grid's facets, while it is being redrawn.</summary>
+    public List<int> Facets { get; } = [];
 
     /// <summary>The part of the shadow map that its pixels were lit from.</summary>
     public PixelBounds LitFrom { get; set; } = PixelBounds.Empty;
 
-    /// <summary>Finds, for every sample, the nearest of <see cref="Facets"/> and how near it is.</summary>
-    public void Rasterise(Span<Vector128<float>> depths, Span<Vector128<int>> ids)
+    /// <summary>Finds, for every sample, the nearest of <see cref="Facets"/> and how near it is. The ids are places in <paramref name="facets"/>.</summary>
+    public void Rasterise(ReadOnlySpan<Facet> facets, Span<Vector128<float>> depths, Span<Vector128<int>> ids)
     {
         depths.Fill(Vector128.Create(float.MinValue));
         ids.Fill(Vector128.Create(Nothing));
-        var facets = CollectionsMarshal.AsSpan(Facets);
-        for (var id = 0; id < facets.Length; id++) facets[id].Cover(this, id, depths, ids);
+        foreach (var id in CollectionsMarshal.AsSpan(Facets)) facets[id].Cover(this, id, depths, ids);
     }
 }

@@ -1,13 +1,12 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace Quandrix.Engine.Graphics;
 
 /// <summary>Colours the pixels of one tile. It stays loaded with the facet it painted last, since neighbours mostly show the same.</summary>
-internal ref struct TileBrush(Tile tile, Lighting lighting, ShadowMap shadows)
+internal ref struct TileBrush(ReadOnlySpan<Facet> facets, Lighting lighting, ShadowMap shadows)
 {
-    private readonly ReadOnlySpan<Facet> facets = CollectionsMarshal.AsSpan(tile.Facets);
+    private readonly ReadOnlySpan<Facet> facets = facets;
     private int loaded = Tile.Nothing;
     private Corner a;
     private Corner b;

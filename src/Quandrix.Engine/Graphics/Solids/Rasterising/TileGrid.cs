@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Quandrix.Engine.Graphics;
 
@@ -8,6 +9,10 @@ internal sealed class TileGrid
     private readonly int columns;
     private readonly int rows;
 
+    // Each triangle is kept once, and a tile holds only where it lies: a tile that the light sees under thousands of triangles
+    // would otherwise keep a list of their copies, too large for the collector to move, as long as the world lives.
+    private readonly List<Facet> facets = [];
+
     public TileGrid(int width, int height)
     {
         (columns, rows) = (((width - 1) / Tile.Side) + 1, ((height - 1) / Tile.Side) + 1);
@@ -16,9 +21,16 @@ internal sealed class TileGrid
 
     public Tile[] Tiles { get; }
 
+    /// <summary>The triangles that the tiles' facets point into, while they are being redrawn.</summary>
+    public ReadOnlySpan<Facet> Facets => CollectionsMarshal.AsSpan(facets);
+
     public void MakeStale(PixelBounds bounds)
     {
-        foreach (var tile in TilesUnder(bounds)) tile.IsStale = true;
+        var (left, top, right, bottom) = Range(bounds);
+        for (var row = top; row < bottom; row++)
+        {
+            for (var column = left; column < right; column++) Tiles[(row * columns) + column].IsStale = true;
+        }
     }
 
     /// <summary>Sorts the solids' triangles into the stale tiles and has those painted, side by side. False when none was stale.</summary>
@@ -29,7 +41,7 @@ internal sealed class TileGrid
 
         foreach (var (solid, outline) in solids)
         {
-            if (TilesUnder(outline.Bounds).Any(static tile => tile.IsStale)) Sort(solid, outline.Points);
+            if (AnyStaleUnder(outline.Bounds)) Sort(solid, outline.Points);
         }
 
         Parallel.ForEach(stale, tile =>
@@ -38,6 +50,7 @@ internal sealed class TileGrid
             tile.Facets.Clear();
             tile.IsStale = false;
         });
+        facets.Clear();
         return true;
     }
 
@@ -54,24 +67,35 @@ internal sealed class TileGrid
             if (!(doubleArea > 1e-4f)) continue;
 
             var facet = new Facet(solid, i, a, b, c, doubleArea);
+            var (id, isKept) = (facets.Count, false);
             var (left, top, right, bottom) = Range(facet.Bounds);
             for (var row = top; row < bottom; row++)
             {
                 for (var column = left; column < right; column++)
                 {
-                    if (Tiles[(row * columns) + column] is { IsStale: true } tile && facet.MayTouch(tile)) tile.Facets.Add(facet);
+                    if (Tiles[(row * columns) + column] is not { IsStale: true } tile || !facet.MayTouch(tile)) continue;
+
+                    tile.Facets.Add(id);
+                    isKept = true;
                 }
             }
+
+            if (isKept) facets.Add(facet);
         }
     }
 
-    private IEnumerable<Tile> TilesUnder(PixelBounds bounds)
+    private bool AnyStaleUnder(PixelBounds bounds)
     {
         var (left, top, right, bottom) = Range(bounds);
         for (var row = top; row < bottom; row++)
         {
-            for (var column = left; column < right; column++) yield return Tiles[(row * columns) + column];
+            for (var column = left; column < right; column++)
+            {
+                if (Tiles[(row * columns) + column].IsStale) return true;
+            }
         }
+
+        return false;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
