@@ -15,13 +15,14 @@ internal sealed class FrameRecorder(GameWindow window) : IDisposable
     private bool isOpening;
     private long lastFrameEnded;
     private bool wasPlayable;
+    private bool beforeMain;
     private Node? lastLevel;
 
     /// <summary>How long the latest level took from <see cref="RecordLevel"/> to the end of its first frame.</summary>
     public double OpenMs { get; private set; }
 
-    /// <summary>From now on, or from when the game has started up; null ends it.</summary>
-    public void Record(List<double>? into) => (frames, isOpening) = (into, false);
+    /// <summary>From now on, or from when the game has started up; null ends it. <paramref name="beforeMain"/> counts the start-up's scenes too.</summary>
+    public void Record(List<double>? into, bool beforeMain = false) => (frames, isOpening, this.beforeMain, wasPlayable) = (into, false, beforeMain, false);
 
     /// <summary>Times the opening of the level that is chosen next, and records the frames after that.</summary>
     public void RecordLevel(List<double> into) => (frames, isOpening, OpenMs, lastFrameEnded) = (into, true, 0, Stopwatch.GetTimestamp());
@@ -41,8 +42,9 @@ internal sealed class FrameRecorder(GameWindow window) : IDisposable
 
     private void Note(double milliseconds)
     {
-        var isPlayable = Scene.Name == QuandrixGame.MainScene && GameManager.Instance.State != GameState.Idle;
-        var level = isPlayable ? GameManager.Instance.PlayedLevel : null;
+        var isMain = Scene.Name == QuandrixGame.MainScene;
+        var isPlayable = isMain ? GameManager.Instance.State != GameState.Idle : beforeMain;
+        var level = isPlayable && isMain ? GameManager.Instance.PlayedLevel : null;
         var opensLevel = level is not null && level != lastLevel;
         if (isOpening)
         {

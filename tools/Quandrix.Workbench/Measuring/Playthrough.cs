@@ -95,7 +95,13 @@ internal sealed class Playthrough : IDisposable
         recorder.Record(take.Frames);
         if (screen != Scrolling)
         {
-            Shots.Visit(screen, options, game => game.Wait(LookSeconds));
+            Shots.Visit(screen, options, game =>
+            {
+                // A tour that stops before the main scene has booted a game of its own, whose start-up has figures of its own:
+                // it is timed while the login or the start-up shows what the tour came for.
+                if (Scene.Name != QuandrixGame.MainScene) recorder.Record(take.Frames, beforeMain: true);
+                return game.Wait(LookSeconds);
+            });
             return;
         }
 
