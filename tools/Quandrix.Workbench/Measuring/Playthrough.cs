@@ -97,8 +97,8 @@ internal sealed class Playthrough : IDisposable
         {
             Shots.Visit(screen, options, game =>
             {
-                // A tour that stops before the main scene has booted a game of its own, whose start-up has figures of its own:
-                // it is timed while the login or the start-up shows what the tour came for.
+                // A tour that ends outside the main scene, at a screen of the start-up or at a test canvas, is timed while it
+                // shows what the tour came for. A game that it boots of its own has start-up figures of its own.
                 if (Scene.Name != QuandrixGame.MainScene) recorder.Record(take.Frames, beforeMain: true);
                 return game.Wait(LookSeconds);
             });
