@@ -27,6 +27,7 @@ internal static class Measure
         var still = LevelEntry.All.FirstOrDefault(IsStill) ?? throw new WorkbenchException("no level is still");
         var moving = LevelEntry.All.FirstOrDefault(level => !IsStill(level)) ?? still;
         var (idle, idleMoving) = (game.Idle(still), game.Idle(moving));
+        Console.Error.WriteLine(FormattableString.Invariant($"peak memory: {played.PeakMb:0.0} MB in play, {idle.PeakMb:0.0} and {idleMoving.PeakMb:0.0} MB left alone"));
 
         Figure[] figures =
         [

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Quandrix.Desktop;
 
 namespace Quandrix.Workbench;
@@ -91,6 +92,23 @@ internal sealed class Playthrough : IDisposable
     }
 
     private void Visit(string screen, Take take)
+    {
+        Collect();
+        See(screen, take);
+    }
+
+    /// <summary>
+    /// Each tour boots a game of its own in this process, which a player's never does: there is one run per process. The runs
+    /// before it would leave large strings and buffers for a full collection that comes seldom, so they are swept, and the
+    /// large-object heap compacted, before each tour, when the game before it is gone.
+    /// </summary>
+    private static void Collect()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    private void See(string screen, Take take)
     {
         recorder.Record(take.Frames);
         if (screen != Scrolling)
