@@ -30,10 +30,7 @@ internal sealed unsafe class SoftwareSurface : ISurface
         if (drawn is null) return;
 
         var info = new SKImageInfo(drawn->w, drawn->h, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using (var surface = SKSurface.Create(info, drawn->pixels, drawn->pitch))
-        {
-            paint(surface.Canvas, info.Size);
-        }
+        CpuFrame.Paint(info, drawn->pixels, drawn->pitch, canvas => paint(canvas, info.Size));
 
         if (!direct)
         {

@@ -28,18 +28,32 @@ internal static unsafe class Blitter
     }
 
     /// <summary>Draws with the bitmap's corner at the canvas's origin. False when that has to be left to Skia.</summary>
-    public static bool TryDraw(SKCanvas canvas, Raster bitmap, SKPaint? paint)
-    {
-        if (openLayers.Value > 0 || !canvas.IsClipRect || paint is { ColorFilter: not null }) return false;
+    public static bool TryDraw(SKCanvas canvas, Raster bitmap, SKPaint? paint) => MayBlend(canvas, paint) && TryBlend(canvas, bitmap, Alpha(paint));
 
+    /// <summary>Whether what the canvas draws next lands in its own pixels, with nothing but a fade in the paint.</summary>
+    public static bool MayBlend(SKCanvas canvas, SKPaint? paint) =>
+        openLayers.Value == 0 && canvas.IsClipRect && paint is not { ColorFilter: not null } && canvas.TotalMatrix.TryInvert(out _);
+
+    public static byte Alpha(SKPaint? paint) => paint?.Color.Alpha ?? 255;
+
+    /// <summary>Blends the bitmap into the canvas's pixels now. False when they are out of reach.</summary>
+    public static bool TryBlend(SKCanvas canvas, Raster bitmap, byte alpha)
+    {
         using var target = canvas.Surface?.PeekPixels();
+        return target?.ColorType == SKImageInfo.PlatformColorType && TryBlend(canvas, bitmap, alpha, target.GetPixels(), target.RowBytes);
+    }
+
+    /// <summary>Blends the bitmap into pixels of the platform's colour type that the canvas is known to draw in.</summary>
+    public static bool TryBlend(SKCanvas canvas, Raster bitmap, byte alpha, nint pixels, int rowBytes)
+    {
         var matrix = canvas.TotalMatrix;
-        if (target?.ColorType != SKImageInfo.PlatformColorType || !matrix.TryInvert(out var back)) return false;
+        if (!matrix.TryInvert(out var back)) return false;
 
         var box = SKRectI.Intersect(canvas.DeviceClipBounds, SKRectI.Ceiling(matrix.MapRect(new(-1, -1, bitmap.Size.Width + 1, bitmap.Size.Height + 1)), outwards: true));
+        if (box.IsEmpty) return true;
+
         var (du, dv) = (Fixed(back.ScaleX), Fixed(back.SkewY));
-        var alpha = paint?.Color.Alpha ?? 255;
-        var (pixels, rowBytes, source) = (target.GetPixels(), target.RowBytes, (nint)bitmap.Framed);
+        var source = (nint)bitmap.Framed;
         for (var y = box.Top; y < box.Bottom; y++)
         {
             // Counted from the middle of the frame's first pixel.

@@ -28,12 +28,19 @@ internal struct Steadiness<T>
     }
 }
 
-/// <summary>Asks for one more drawing after an animation, so that the still screen gets sharp bitmaps.</summary>
+/// <summary>Asks for one more drawing after an animation, and after bitmaps painted aside, so that the still screen gets sharp bitmaps.</summary>
 internal sealed class RedrawAtRest : IFrameSystem
 {
+    private int paintedAside;
+
     public long Frame { get; set; }
 
     public Phase Phase => Phase.Layout;
 
-    public void Step() => Runtime.Current.NeedsDraw |= Runtime.Current.Frame == Frame;
+    public void Step()
+    {
+        var aside = BitmapCache.Shared.PaintedAside;
+        Runtime.Current.NeedsDraw |= Runtime.Current.Frame == Frame || aside != paintedAside;
+        paintedAside = aside;
+    }
 }

@@ -1,0 +1,178 @@
+using SkiaSharp;
+
+namespace Quandrix.Engine.Graphics;
+
+/// <summary>
+/// Paints a whole frame on the CPU with several cores. The frame is recorded once; the bitmaps that it needs and the cache
+/// lacks are then painted side by side, and the recording is played back a strip of rows per core. Bitmaps that
+/// <see cref="Blitter"/> can draw are blended into the pixels at playback, and what the frame borrows from the cache is
+/// given back when every strip is done.
+/// </summary>
+public sealed class CpuFrame
+{
+    private const int Strips = 12;
+
+    [ThreadStatic] private static CpuFrame? ofThisThread;
+
+    // The pixels of the strip that this thread plays back, which its canvas does not tell without allocating.
+    [ThreadStatic] private static (nint Pixels, int RowBytes) playingInto;
+
+    private static readonly ParallelOptions helpers = new() { MaxDegreeOfParallelism = Math.Min(Environment.ProcessorCount, 6) };
+
+    private readonly List<Drawn> drawn = [];
+    private readonly List<Raster> unpainted = [];
+    private readonly List<(Action<object> Action, object Of)> afterwards = [];
+    private readonly SKPictureRecorder recorder = new();
+    private Strip[] strips = [];
+    private (SKImageInfo, nint, int) target;
+    private SKCanvas? recording;
+    private int drawnUsed;
+    private Exception? failure;
+
+    /// <summary>Calls <paramref name="paint"/> once, on this thread; the pixels hold the frame when this returns.</summary>
+    public static void Paint(SKImageInfo info, nint pixels, int rowBytes, Action<SKCanvas> paint)
+    {
+        var frame = ofThisThread ??= new();
+        if (frame.recording is not null) throw new InvalidOperationException("A frame is painted inside another.");
+
+        frame.recording = frame.recorder.BeginRecording(info.Rect, useRTree: true);
+        try
+        {
+            paint(frame.recording);
+            frame.recording = null;
+            using var drawable = frame.recorder.EndRecordingAsDrawable();
+            frame.PaintBitmaps();
+            frame.PlayBack(drawable, info, pixels, rowBytes);
+        }
+        finally
+        {
+            frame.recording = null;
+            frame.End();
+        }
+    }
+
+    /// <summary>The frame being recorded on that canvas, if it is one.</summary>
+    internal static CpuFrame? RecordedOn(SKCanvas canvas) => ofThisThread is { recording: { } open } frame && open.Handle == canvas.Handle ? frame : null;
+
+    /// <summary>Runs when the frame has been played back.</summary>
+    internal void Afterwards(Action<object> action, object of) => afterwards.Add((action, of));
+
+    /// <summary>Draws the bitmap at playback with its corner at the canvas's origin, blended by <see cref="Blitter"/> if <paramref name="blend"/>.</summary>
+    internal void Draw(SKCanvas canvas, Raster bitmap, SKSamplingOptions sampling, SKPaint? paint, bool blend)
+    {
+        if (bitmap.IsPainted && !blend)
+        {
+            canvas.DrawImage(bitmap.Image, 0, 0, sampling, paint);
+            return;
+        }
+
+        if (!bitmap.IsPainted && !unpainted.Contains(bitmap)) unpainted.Add(bitmap);
+        if (drawnUsed == drawn.Count) drawn.Add(new(this));
+        drawn[drawnUsed++].Set(bitmap, sampling, paint, blend);
+        canvas.DrawDrawable(drawn[drawnUsed - 1], 0, 0);
+    }
+
+    private void PlayBack(SKDrawable drawable, SKImageInfo info, nint pixels, int rowBytes)
+    {
+        if (strips.Length == 0 || target != (info, pixels, rowBytes))
+        {
+            foreach (var strip in strips) strip.Dispose();
+            target = (info, pixels, rowBytes);
+            var rows = (info.Height + Strips - 1) / Strips;
+            strips = [.. Enumerable.Range(0, Strips).Select(strip => new Strip(SKSurface.Create(info, pixels, rowBytes), SKRect.Create(0, strip * rows, info.Width, rows)))];
+        }
+
+        Parallel.For(0, Strips, helpers, strip =>
+        {
+            var (surface, rows) = strips[strip];
+            var canvas = surface.Canvas;
+            canvas.Save();
+            canvas.ClipRect(rows);
+            playingInto = (pixels, rowBytes);
+            canvas.DrawDrawable(drawable, 0, 0);
+            canvas.Restore();
+        });
+    }
+
+    private void PaintBitmaps()
+    {
+        if (unpainted.Count == 1) unpainted[0].Painted();
+        else if (unpainted.Count > 1) Parallel.ForEach(unpainted, helpers, bitmap => Guard(() => bitmap.Painted()));
+    }
+
+    private void Guard(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception error)
+        {
+            Fail(error);
+        }
+    }
+
+    /// <summary>Keeps the first failure of a helper thread, to be logged on the game's own.</summary>
+    private void Fail(Exception error) => Interlocked.CompareExchange(ref failure, error, null);
+
+    private void End()
+    {
+        for (var i = 0; i < drawnUsed; i++) drawn[i].Clear();
+        drawnUsed = 0;
+        unpainted.Clear();
+        foreach (var (action, of) in afterwards)
+        {
+            try
+            {
+                action(of);
+            }
+            catch (Exception error)
+            {
+                Fail(error);
+            }
+        }
+
+        afterwards.Clear();
+        if (Interlocked.Exchange(ref failure, null) is { } first) Log.Exception(first);
+    }
+
+    private sealed record Strip(SKSurface Surface, SKRect Rows)
+    {
+        public void Dispose() => Surface.Dispose();
+    }
+
+    /// <summary>One bitmap of the frame. Played back by several threads at once, so it only reads.</summary>
+    private sealed class Drawn(CpuFrame frame) : SKDrawable
+    {
+        private Raster? bitmap;
+        private SKPaint? paint;
+        private SKSamplingOptions sampling;
+        private bool blend;
+
+        public void Set(Raster bitmap, SKSamplingOptions sampling, SKPaint? paint, bool blend) =>
+            (this.bitmap, this.sampling, this.paint, this.blend) = (bitmap, sampling, paint?.Clone(), blend);
+
+        public void Clear()
+        {
+            paint?.Dispose();
+            (bitmap, paint) = (null, null);
+        }
+
+        protected override SKRect OnGetBounds() => bitmap is { Size: var size } ? new(-1, -1, size.Width + 1, size.Height + 1) : SKRect.Empty;
+
+        protected override void OnDraw(SKCanvas canvas)
+        {
+            if (bitmap is not { } shown) return;
+
+            try
+            {
+                var (pixels, rowBytes) = playingInto;
+                if (!blend || !Blitter.TryBlend(canvas, shown, Blitter.Alpha(paint), pixels, rowBytes)) canvas.DrawImage(shown.Image, 0, 0, sampling, paint);
+            }
+            catch (Exception error)
+            {
+                frame.Fail(error);
+            }
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using Quandrix.ContentBuilder;
+using SkiaSharp;
+
+namespace Quandrix.Tests;
+
+public sealed class CpuFrameTests : IDisposable
+{
+    private const int Width = Screen.Width / 2, Height = Screen.Height / 2;
+
+    private readonly HeadlessHost host = new("", "");
+    private readonly Runtime run;
+
+    public CpuFrameTests()
+    {
+        run = new(host);
+        new Node("Camera").Add(new Camera { Background = Color.White, OrthographicSize = 96 });
+        var canvas = new Node("Canvas", new Node("Scene"));
+        canvas.Add<Canvas>();
+
+        // Turned, faded, tinted, masked and plain pictures, each of a size no bitmap has yet.
+        var look = Picture();
+        var (turned, faded, tinted) = (Piece(canvas, look, new(-200, 500), 300), Piece(canvas, look, new(200, 500), 280), Piece(canvas, look, new(-200, 0), 260));
+        turned.Angle = 33;
+        faded.Alpha = 0.4f;
+        tinted.Get<Image>()!.Color = new(0.2f, 0.8f, 0.3f, 0.7f);
+        var masked = Piece(canvas, look, new(250, -100), 340);
+        masked.Add(new Mask { Ellipse = true });
+        Piece(masked, look, new(250, -150), 240).Angle = -20;
+        Piece(canvas, look, new(0, -600), 420);
+    }
+
+    public void Dispose()
+    {
+        run.Dispose();
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void A_frame_painted_in_strips_is_the_frame_painted_at_once()
+    {
+        var inStrips = Paint(pixels => CpuFrame.Paint(Info, pixels, Info.RowBytes, Draw));
+        var atOnce = Paint(pixels =>
+        {
+            using var surface = SKSurface.Create(Info, pixels, Info.RowBytes);
+            Draw(surface.Canvas);
+        });
+
+        Assert.Contains(atOnce, pixel => pixel != atOnce[0]);
+        Assert.Equal(atOnce, inStrips);
+
+        // Painting again from the bitmaps that the first frame left in the cache gives the same.
+        Assert.Equal(atOnce, Paint(pixels => CpuFrame.Paint(Info, pixels, Info.RowBytes, Draw)));
+    }
+
+    [Fact]
+    public void A_frame_cannot_be_painted_inside_another()
+    {
+        var inner = (Exception?)null;
+        Paint(pixels => CpuFrame.Paint(Info, pixels, Info.RowBytes, canvas => inner = Record.Exception(() => CpuFrame.Paint(Info, pixels, Info.RowBytes, Draw))));
+        Assert.IsType<InvalidOperationException>(inner);
+    }
+
+    private static SKImageInfo Info => new(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+
+    private static void Draw(SKCanvas canvas)
+    {
+        canvas.Scale(0.5f);
+        Renderer.Draw(canvas);
+    }
+
+    private static unsafe uint[] Paint(Action<nint> paint)
+    {
+        var pixels = new uint[Width * Height];
+        fixed (uint* first = pixels) paint((nint)first);
+        return pixels;
+    }
+
+    private static Node Piece(Node parent, Picture look, Vector2 at, float size) =>
+        new Node("Piece", parent) { Size = new(size, size / 2), Position = at }.Add(new Image { Sprite = new("look", look) }).Node;
+
+    // A new picture each test, so that the bitmap cache has none of its sizes.
+    private static Picture Picture() => new(() => SKPicture.Deserialize(SvgPicture.Serialise("""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 100">
+        <rect x="0" y="0" width="100" height="50" fill="#e33"/><circle cx="140" cy="60" r="38" fill="#36c" opacity="0.8"/>
+        <path d="M0 100 L60 55 L100 100 Z" fill="#fc2"/></svg>
+        """))!);
+}
