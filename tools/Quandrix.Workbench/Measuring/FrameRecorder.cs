@@ -17,6 +17,7 @@ internal sealed class FrameRecorder(GameWindow window) : IDisposable
     private bool wasPlayable;
     private bool beforeMain;
     private Node? lastLevel;
+    private string? lastScene;
 
     /// <summary>How long the latest level took from <see cref="RecordLevel"/> to the end of its first frame.</summary>
     public double OpenMs { get; private set; }
@@ -44,6 +45,10 @@ internal sealed class FrameRecorder(GameWindow window) : IDisposable
     {
         var isMain = Scene.Name == QuandrixGame.MainScene;
         var isPlayable = isMain ? GameManager.Instance.State != GameState.Idle : beforeMain;
+
+        // A scene's first frame, like a level's, loads it: from the login to the main scene that is the end of start-up.
+        var opensScene = Scene.Name != lastScene;
+        lastScene = Scene.Name;
         var level = isPlayable && isMain ? GameManager.Instance.PlayedLevel : null;
         var opensLevel = level is not null && level != lastLevel;
         if (isOpening)
@@ -52,7 +57,7 @@ internal sealed class FrameRecorder(GameWindow window) : IDisposable
             OpenMs += opensLevel ? milliseconds : Math.Max(milliseconds, FrameMs);
             isOpening = !opensLevel;
         }
-        else if (wasPlayable && isPlayable && !opensLevel)
+        else if (wasPlayable && isPlayable && !opensLevel && !opensScene)
         {
             frames?.Add(milliseconds);
         }
