@@ -6,9 +6,10 @@ namespace Quandrix.Engine.Graphics;
 
 /// <summary>
 /// The picture of a solid world from one point of view, drawn by the processor so that it is the same on every canvas.
-/// It is kept between frames: only the tiles that a changed solid or its shadow touches are redrawn.
+/// It is kept between frames: only the tiles that a changed solid or its shadow touches are redrawn. Its pixels stay in one
+/// place, since the picture is read from them.
 /// </summary>
-internal sealed class SolidView : IDisposable
+internal sealed unsafe class SolidView : IDisposable
 {
     private readonly Dictionary<Solid, PosedSolid> known = [];
     private readonly TileGrid grid;
@@ -23,7 +24,7 @@ internal sealed class SolidView : IDisposable
         grid = new(Size.Width, Size.Height);
         shadows = new(light);
         lighting = new(eye, light);
-        pixels = new uint[Size.Width * Size.Height];
+        pixels = GC.AllocateArray<uint>(Size.Width * Size.Height, pinned: true);
     }
 
     public Eye Eye { get; private set; }
@@ -39,8 +40,10 @@ internal sealed class SolidView : IDisposable
         shadows.Redraw(posed);
         if (!grid.Redraw(posed.Select(static solid => (solid, solid.InPicture)), Paint) && image is not null) return image;
 
+        // A new image over the same pixels: copying them took longer than painting the tiles, and a graphics card's canvas
+        // knows a new image as new content.
         image?.Dispose();
-        return image = SKImage.FromPixelCopy(new(Size.Width, Size.Height, SKColorType.Bgra8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(pixels.AsSpan()));
+        fixed (uint* first = pixels) return image = SKImage.FromPixels(new(Size.Width, Size.Height, SKColorType.Bgra8888, SKAlphaType.Premul), (nint)first, 4 * Size.Width);
     }
 
     /// <summary>
