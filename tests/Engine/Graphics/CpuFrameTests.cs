@@ -9,12 +9,13 @@ public sealed class CpuFrameTests : IDisposable
 
     private readonly HeadlessHost host = new("", "");
     private readonly Runtime run;
+    private readonly Node canvas;
 
     public CpuFrameTests()
     {
         run = new(host);
         new Node("Camera").Add(new Camera { Background = Color.White, OrthographicSize = 96 });
-        var canvas = new Node("Canvas", new Node("Scene"));
+        canvas = new Node("Canvas", new Node("Scene"));
         canvas.Add<Canvas>();
 
         // Turned, faded, tinted, masked and plain pictures, each of a size no bitmap has yet.
@@ -60,6 +61,21 @@ public sealed class CpuFrameTests : IDisposable
         Assert.IsType<InvalidOperationException>(inner);
     }
 
+    [Fact]
+    public void A_picture_that_fails_to_paint_is_logged_and_the_rest_of_the_frame_is_painted()
+    {
+        var reads = 0;
+        // The only picture of its frame that is not painted yet.
+        Paint(pixels => CpuFrame.Paint(Info, pixels, Info.RowBytes, Draw));
+        var torn = new Picture(() => ++reads == 1 ? SKPicture.Deserialize(SvgPicture.Serialise(Svg))! : throw new InvalidDataException("torn picture"));
+        Piece(canvas, torn, new(0, 300), 333);
+
+        var frame = Paint(pixels => CpuFrame.Paint(Info, pixels, Info.RowBytes, Draw));
+        Assert.Contains(host.Errors, error => error.Contains("torn picture"));
+        Assert.Contains(frame, pixel => pixel != frame[0]);
+        host.Entries.Clear();
+    }
+
     private static SKImageInfo Info => new(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
     private static void Draw(SKCanvas canvas)
@@ -79,9 +95,11 @@ public sealed class CpuFrameTests : IDisposable
         new Node("Piece", parent) { Size = new(size, size / 2), Position = at }.Add(new Image { Sprite = new("look", look) }).Node;
 
     // A new picture each test, so that the bitmap cache has none of its sizes.
-    private static Picture Picture() => new(() => SKPicture.Deserialize(SvgPicture.Serialise("""
+    private static Picture Picture() => new(() => SKPicture.Deserialize(SvgPicture.Serialise(Svg))!);
+
+    private const string Svg = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 100">
         <rect x="0" y="0" width="100" height="50" fill="#e33"/><circle cx="140" cy="60" r="38" fill="#36c" opacity="0.8"/>
         <path d="M0 100 L60 55 L100 100 Z" fill="#fc2"/></svg>
-        """))!);
+        """;
 }

@@ -96,15 +96,17 @@ public sealed class CpuFrame
 
     private void PaintBitmaps()
     {
-        if (unpainted.Count == 1) unpainted[0].Painted();
-        else if (unpainted.Count > 1) Parallel.ForEach(unpainted, helpers, bitmap => Guard(() => bitmap.Painted()));
+        // A picture that fails to paint is reported after the frame, as one that fails to draw is, and the frame goes on.
+        Action<Raster> paint = static bitmap => bitmap.Painted();
+        if (unpainted.Count == 1) Guard(paint, unpainted[0]);
+        else if (unpainted.Count > 1) Parallel.ForEach(unpainted, helpers, bitmap => Guard(paint, bitmap));
     }
 
-    private void Guard(Action action)
+    private void Guard<T>(Action<T> action, T of)
     {
         try
         {
-            action();
+            action(of);
         }
         catch (Exception error)
         {
@@ -120,23 +122,12 @@ public sealed class CpuFrame
         for (var i = 0; i < drawnUsed; i++) drawn[i].Clear();
         drawnUsed = 0;
         unpainted.Clear();
-        foreach (var (action, of) in afterwards)
-        {
-            try
-            {
-                action(of);
-            }
-            catch (Exception error)
-            {
-                Fail(error);
-            }
-        }
-
+        foreach (var (action, of) in afterwards) Guard(action, of);
         afterwards.Clear();
         if (Interlocked.Exchange(ref failure, null) is { } first) Log.Exception(first);
     }
 
-    private sealed record Strip(SKSurface Surface, SKRect Rows)
+    private sealed record Strip(SKSurface Surface, SKRect Rows) : IDisposable
     {
         public void Dispose() => Surface.Dispose();
     }
