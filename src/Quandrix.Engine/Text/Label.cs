@@ -1,3 +1,4 @@
+using Quandrix.Engine.Graphics;
 using SkiaSharp;
 
 namespace Quandrix.Engine.Text;
@@ -11,6 +12,7 @@ public sealed class Label : Graphic
     private static readonly Color ink = Color.FromBytes(0x23, 0x2B, 0x4A);
 
     private ShapedText? shaped;
+    private Stamp? stamp;
     private (ShapedText Text, TextBox Box, TextLayout Layout)? laidOut;
     private (ShapedText Text, TextBox Box, Vector2 Size)? measured;
 
@@ -89,12 +91,28 @@ public sealed class Label : Graphic
         if (Text.Length == 0) return;
 
         var layout = Layout;
+        if (Stamp.IsPosed(Node))
+        {
+            DrawStretched(canvas, layout, alpha);
+            return;
+        }
+
         canvas.Save();
         canvas.Translate(Node.Rect.Min.X, Node.Rect.Max.Y);
         canvas.Scale(1, -1);
         if (OutlineWidth > 0) layout.Outline(canvas, OutlineColor with { A = OutlineColor.A * Color.A * alpha }, OutlineWidth);
         layout.Fill(canvas, Color, alpha);
         canvas.Restore();
+    }
+
+    private void DrawStretched(SKCanvas canvas, TextLayout layout, float alpha)
+    {
+        // Room for what pokes out of the rectangle: accents, the outline, and text that overflows on either side.
+        var overflow = Vector2.Max(layout.Size - Node.Size, Vector2.Zero);
+        var margin = overflow + new Vector2((layout.FontSize / 2) + (2 * OutlineWidth));
+        var art = new PosedText(layout, Node.Size, margin, Color with { A = 1 }, OutlineColor, OutlineWidth);
+        using var fade = Stamp.Tint(Color.White, Color.A * alpha);
+        (stamp ??= new(Node)).Draw(canvas, art, new(Node.Rect.Min - margin, art.Size), fade);
     }
 
     private Vector2 Measure(float width)

@@ -162,6 +162,22 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_label_that_pops_is_stretched_over_where_its_glyphs_would_lie()
+    {
+        var word = new Node("Word", canvas) { Size = new(500, 160), Position = new(60, -40) };
+        word.Add(new Label { Text = "Hoop", FontSize = 140, OutlineWidth = 8, OutlineColor = red });
+        var atRest = Inked();
+        canvas.SetPose("pop", Pose.Scaled(1.25f));
+        var posed = Inked();
+        canvas.SetPose("pop", default);
+        canvas.Scale = new(1.25f);
+        var scaled = Inked();
+
+        Assert.True(posed.Width > atRest.Width * 1.2f, $"{posed} against {atRest}");
+        Assert.All(new[] { posed.Left - scaled.Left, posed.Top - scaled.Top, posed.Right - scaled.Right, posed.Bottom - scaled.Bottom }, edge => Assert.InRange(edge, -2, 2));
+    }
+
+    [Fact]
     public void The_cache_drops_old_bitmaps_and_keeps_those_in_use()
     {
         var (cache, kept) = (new BitmapCache(200_000), new Counted());
@@ -194,6 +210,17 @@ public sealed class RenderingTests : IDisposable
     }
 
     private static Node Block(Node? parent, Color color, float size) => new Node("Block", parent) { Size = new(size) }.Add(new Image { Color = color }).Node;
+
+    /// <summary>The box around all that is not background, in pixels of a half-size screen.</summary>
+    private SKRectI Inked()
+    {
+        run.Step();
+        var shot = Renderer.Capture(Screen.Width / 2, Screen.Height / 2);
+        var inked = shot.GetPixels().Select((pixel, i) => (pixel, i)).Where(seen => seen.pixel.R + seen.pixel.G + seen.pixel.B < 2.4f).Select(seen => seen.i).ToList();
+        Assert.NotEmpty(inked);
+        var (xs, ys) = (inked.Select(i => i % shot.Width).ToList(), inked.Select(i => i / shot.Width).ToList());
+        return new(xs.Min(), ys.Min(), xs.Max() + 1, ys.Max() + 1);
+    }
 
     /// <summary>A letter for the colour at each point from the screen's centre; a dot for the background.</summary>
     private static string Seen(params Vector2[] points)

@@ -27,9 +27,8 @@ internal sealed class Stamp(Node? node = null)
         if (!(pixels.X > 0.1f && pixels.Y > 0.1f)) return;
 
         // A pop or a pulse passes, so it stretches the bitmap that the piece needs at rest.
-        var stretch = node?.PoseStretch ?? Vector2.One;
-        var isPosed = stretch != Vector2.One && Math.Min(stretch.X, stretch.Y) > 0 && Math.Max(stretch.X, stretch.Y) < LargestPose;
-        if (isPosed) pixels /= stretch;
+        var isPosed = node is not null && IsPosed(node);
+        if (isPosed) pixels /= node!.PoseStretch;
 
         var size = new SKSizeI(Whole(pixels.X), Whole(pixels.Y));
         var resizing = steadiness.IsChanging(size);
@@ -55,6 +54,13 @@ internal sealed class Stamp(Node? node = null)
             if (size.Height > Math.Max(Band.ShortestWhole, canvas.DeviceClipBounds.Height + (Band.Rows / 2))) Band.DrawVisible(canvas, art, size, paint);
             else BitmapCache.Shared.Draw(canvas, art, size, SKSamplingOptions.Default, paint);
         }
+    }
+
+    /// <summary>Whether a pop or a pulse stretches the node now, by little enough to stretch its bitmap at rest.</summary>
+    public static bool IsPosed(Node node)
+    {
+        var stretch = node.PoseStretch;
+        return stretch != Vector2.One && Math.Min(stretch.X, stretch.Y) > 0 && Math.Max(stretch.X, stretch.Y) < LargestPose;
     }
 
     /// <summary>Paints the vectors themselves, for what is too large or too short-lived to keep.</summary>
