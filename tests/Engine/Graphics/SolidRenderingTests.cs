@@ -40,6 +40,7 @@ public sealed class SolidRenderingTests : MotionFixture
         Action[] changes =
         [
             () => ball.Position3D = new(-2, 1, 6),
+            () => (ball.Position3D, bar.Position3D) = (new(1, 0, 7), bar.Position3D + new Vector3(0.5f, -0.5f, 0)),
             () => bar.Active = false,
             () => bar.Active = true,
             () => Flatten(ball.Get<Solid>()!.Mesh),

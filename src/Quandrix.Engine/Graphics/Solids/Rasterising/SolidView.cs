@@ -35,14 +35,29 @@ internal sealed unsafe class SolidView : IDisposable
     {
         var shown = solids.ToList();
         ForgetAllBut([.. shown]);
-        var posed = shown.ConvertAll(Pose);
-        shadows.Redraw(posed);
-        if (!grid.Redraw(posed.Select(static solid => (solid, solid.InPicture)), Paint) && image is not null) return image;
+        var posed = Pose(shown);
+
+        // The picture's triangles are sorted while the light's are drawn; its tiles are then painted in that light.
+        var isStale = false;
+        Parallel.Invoke(() => shadows.Redraw(posed), () => isStale = grid.Sort(posed.Select(static solid => (solid, solid.InPicture))));
+        if (isStale) grid.PaintSorted(Paint);
+        else if (image is not null) return image;
 
         // A new image over the same pixels: copying them took longer than painting the tiles, and a graphics card's canvas
         // knows a new image as new content.
         image?.Dispose();
         fixed (uint* first = pixels) return image = SKImage.FromPixels(new(Size.Width, Size.Height, SKColorType.Bgra8888, SKAlphaType.Premul), (nint)first, 4 * Size.Width);
+    }
+
+    /// <summary>Poses again the solids that moved or changed, side by side, and marks where they were and where they are.</summary>
+    private List<PosedSolid> Pose(List<Solid> shown)
+    {
+        var posed = shown.ConvertAll(solid => known.TryGetValue(solid, out var kept) ? kept : known[solid] = new(solid));
+        var moved = posed.FindAll(static solid => solid.IsOutdated);
+        foreach (var solid in moved) MakeStale(solid);
+        Parallel.ForEach(moved, solid => solid.Update(Eye, shadows));
+        foreach (var solid in moved) MakeStale(solid);
+        return posed;
     }
 
     /// <summary>
@@ -67,17 +82,6 @@ internal sealed unsafe class SolidView : IDisposable
             MakeStale(posed);
             known.Remove(solid);
         }
-    }
-
-    private PosedSolid Pose(Solid solid)
-    {
-        if (!known.TryGetValue(solid, out var posed)) known[solid] = posed = new(solid);
-        if (!posed.IsOutdated) return posed;
-
-        MakeStale(posed);
-        posed.Update(Eye, shadows);
-        MakeStale(posed);
-        return posed;
     }
 
     private void MakeStale(PosedSolid solid)

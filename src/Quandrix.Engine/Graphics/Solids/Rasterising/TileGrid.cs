@@ -12,6 +12,7 @@ internal sealed class TileGrid
     // Each triangle is kept once, and a tile holds only where it lies: a tile that the light sees under thousands of triangles
     // would otherwise keep a list of their copies, too large for the collector to move, as long as the world lives.
     private readonly List<Facet> facets = [];
+    private Tile[] sorted = [];
 
     public TileGrid(int width, int height)
     {
@@ -36,22 +37,37 @@ internal sealed class TileGrid
     /// <summary>Sorts the solids' triangles into the stale tiles and has those painted, side by side. False when none was stale.</summary>
     public bool Redraw(IEnumerable<(PosedSolid Solid, Outline Outline)> solids, Action<Tile> paint)
     {
-        var stale = Array.FindAll(Tiles, static tile => tile.IsStale);
-        if (stale.Length == 0) return false;
+        if (!Sort(solids)) return false;
+
+        PaintSorted(paint);
+        return true;
+    }
+
+    /// <summary>Sorts the solids' triangles into the stale tiles, to be painted by <see cref="PaintSorted"/>. False when none is stale.</summary>
+    public bool Sort(IEnumerable<(PosedSolid Solid, Outline Outline)> solids)
+    {
+        sorted = Array.FindAll(Tiles, static tile => tile.IsStale);
+        if (sorted.Length == 0) return false;
 
         foreach (var (solid, outline) in solids)
         {
             if (AnyStaleUnder(outline.Bounds)) Sort(solid, outline.Points);
         }
 
-        Parallel.ForEach(stale, tile =>
+        return true;
+    }
+
+    /// <summary>Paints the tiles that were sorted, side by side.</summary>
+    public void PaintSorted(Action<Tile> paint)
+    {
+        Parallel.ForEach(sorted, tile =>
         {
             paint(tile);
             tile.Facets.Clear();
             tile.IsStale = false;
         });
         facets.Clear();
-        return true;
+        sorted = [];
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
