@@ -100,8 +100,7 @@ public sealed class Label : Graphic
         canvas.Save();
         canvas.Translate(Node.Rect.Min.X, Node.Rect.Max.Y);
         canvas.Scale(1, -1);
-        if (OutlineWidth > 0) layout.Outline(canvas, OutlineColor with { A = OutlineColor.A * Color.A * alpha }, OutlineWidth);
-        layout.Fill(canvas, Color, alpha);
+        layout.Draw(canvas, Color, OutlineColor, OutlineWidth, alpha);
         canvas.Restore();
     }
 

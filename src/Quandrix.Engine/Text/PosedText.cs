@@ -13,7 +13,6 @@ internal sealed record PosedText(TextLayout Layout, Vector2 Box, Vector2 Margin,
     public void Paint(SKCanvas canvas)
     {
         canvas.Translate(Margin.X, Margin.Y);
-        if (OutlineWidth > 0) Layout.Outline(canvas, OutlineColor, OutlineWidth);
-        Layout.Fill(canvas, Color, 1);
+        Layout.Draw(canvas, Color, OutlineColor, OutlineWidth, 1);
     }
 }

@@ -9,13 +9,20 @@ internal sealed partial class TextLayout
 
     private List<(SKTextBlob Glyphs, Color? Color)> Batches => field ??= BuildBatches();
 
+    /// <summary>The fill over its outline, if it has one, both faded by the fill's alpha and <paramref name="alpha"/>.</summary>
+    public void Draw(SKCanvas canvas, Color color, Color outlineColor, float outlineWidth, float alpha)
+    {
+        if (outlineWidth > 0) Outline(canvas, outlineColor with { A = outlineColor.A * color.A * alpha }, outlineWidth);
+        Fill(canvas, color, alpha);
+    }
+
     public void Fill(SKCanvas canvas, Color color, float alpha)
     {
         using var paint = new SKPaint { IsAntialias = true };
         Paint(canvas, paint, marked => marked is { } own ? own with { A = own.A * color.A * alpha } : color with { A = color.A * alpha });
     }
 
-    public void Outline(SKCanvas canvas, Color color, float width)
+    private void Outline(SKCanvas canvas, Color color, float width)
     {
         var stroke = 2 * width * Typeface.Em / box.FontSize;
         using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = stroke };
