@@ -24,14 +24,16 @@ public static class RectangleCreator
 
         var texture = new Texture(width, height);
         var border = new Border(borderThickness, borderRadius, borderShadow, borderColors, initialShadowIntensity, finalShadowIntensity);
-        for (var y = 0; y < height; y++)
+
+        // Each pixel stands alone, and a page's card is large enough to hold up its first frame on one core.
+        Parallel.For(0, height, y =>
         {
             for (var x = 0; x < width; x++)
             {
                 var background = Background(backgroundColors, x / (width - 1f), y / (height - 1f));
                 texture.SetPixel(x, y, ColorBorder(new(x, y), texture.Size, border, background));
             }
-        }
+        });
 
         texture.Apply();
         return texture;
