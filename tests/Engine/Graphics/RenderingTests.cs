@@ -178,6 +178,31 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_dug_picture_at_rest_shows_its_lip_and_each_new_hole()
+    {
+        var wall = new Node("Wall", canvas) { Size = new(400, 400) };
+        var mesh = wall.Add(new PlaneMesh { Cell = 10, Sprite = Sprite.FromTexture(new Sprite("corner", corner).ToTexture(40, 20)), Lip = 30, LipColor = green });
+        Rest();
+        Assert.Equal("RBG.", Seen(new(-100, 150), new(-100, -150), new(0, -215), new(0, -260)));
+
+        // Pushed back, the vertices around the middle of the blue half open a hole: the background, and the lip under its upper rim.
+        foreach (ref var vertex in mesh.Mesh.Vertices.AsSpan())
+        {
+            if (Vector2.Distance(vertex.Position.AsVector2(), new(0, -100)) < 60) vertex = vertex with { Position = vertex.Position with { Z = 1 } };
+        }
+
+        mesh.Mesh.Apply();
+        Assert.Equal("G.", Seen(new(0, -55), new(0, -110)));
+        Rest();
+        Assert.Equal("G.B", Seen(new(0, -55), new(0, -110), new(-100, -150)));
+
+        void Rest()
+        {
+            for (var frame = 0; frame < 12; frame++) run.Step();
+        }
+    }
+
+    [Fact]
     public void The_cache_drops_old_bitmaps_and_keeps_those_in_use()
     {
         var (cache, kept) = (new BitmapCache(200_000), new Counted());

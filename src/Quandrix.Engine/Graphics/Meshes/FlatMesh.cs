@@ -6,6 +6,8 @@ namespace Quandrix.Engine.Graphics;
 public class FlatMesh : Graphic
 {
     private readonly Stamp stamp = new();
+    private readonly Stamp faceStamp = new();
+    private Steadiness<MeshFace> steadiness;
     private (SolidMesh? Mesh, int Revision) traced;
 
     public FlatMesh() => Touchable = false;
@@ -53,16 +55,16 @@ public class FlatMesh : Graphic
             return;
         }
 
-        using var path = Loops.ToPath();
-        if (Lip > 0)
+        // At rest and unfaded, the cut picture is drawn from a bitmap; while its outlines change or it fades, the lip and the picture are drawn apart.
+        var face = new MeshFace(Loops, Sprite, Node.Rect, Lip, LipColor);
+        if (!steadiness.IsChanging(face) && Color.A * alpha >= 1 && Color with { A = 1 } == Color.White)
         {
-            paint.Color = LipColor.Faded(alpha);
-            canvas.Translate(0, -Lip);
-            canvas.DrawPath(path, paint);
-            canvas.Translate(0, Lip);
+            faceStamp.Draw(canvas, face, face.Area, null);
+            return;
         }
 
-        canvas.ClipPath(path, antialias: true);
+        using var path = Loops.ToPath();
+        MeshFace.Cut(canvas, path, Lip, LipColor.Faded(alpha));
         using var tint = Stamp.Tint(Color, alpha);
         Sprite.Draw(canvas, stamp, Node.Rect, tint);
     }
