@@ -128,6 +128,18 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_new_texture_keeps_every_row_that_is_written_side_by_side()
+    {
+        for (var attempt = 0; attempt < 200; attempt++)
+        {
+            var texture = new Texture(64, 256);
+            Parallel.For(0, texture.Height, row => texture.SetPixel(1, row, red));
+
+            Assert.All(Enumerable.Range(0, texture.Height), row => Assert.Equal(red, texture.GetPixel(1, row)));
+        }
+    }
+
+    [Fact]
     public void A_growing_picture_is_painted_seldom_and_drawn_sharp_once_it_rests()
     {
         var (art, stamp) = (new Counted(), new Stamp());

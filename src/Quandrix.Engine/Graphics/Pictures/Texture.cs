@@ -8,6 +8,7 @@ public class Texture
     private const int LongestSide = 8192;
 
     private SKImage? image;
+    private byte[]? bytes;
 
     public Texture(int width, int height)
     {
@@ -20,10 +21,13 @@ public class Texture
     public int Height { get; }
     public Vector2 Size => new(Width, Height);
 
-    // Straight-alpha RGBA, top row first. Made on first use: a camera's target is as a rule only drawn through.
-    private byte[] Bytes => field ??= new byte[Width * Height * 4];
+    // Straight-alpha RGBA, top row first. Made on first use: a camera's target is as a rule only drawn through. Rows may be
+    // written side by side, so it is made once however many ask at the same time.
+    private byte[] Bytes => bytes ?? Make();
 
     private SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private byte[] Make() => Interlocked.CompareExchange(ref bytes, new byte[Width * Height * 4], null) ?? bytes!;
 
     /// <summary>Reads a PNG or JPEG file's bytes; null when they are not a whole picture.</summary>
     public static Texture? Decode(byte[] file)
