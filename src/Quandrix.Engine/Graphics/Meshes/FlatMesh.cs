@@ -55,9 +55,12 @@ public class FlatMesh : Graphic
             return;
         }
 
-        // At rest and unfaded, the cut picture is drawn from a bitmap; while its outlines change or it fades, the lip and the picture are drawn apart.
+        // At rest and untinted, the cut picture is drawn from a bitmap; while its outlines change, or a tint or a fade would take
+        // in the lip as well, the lip and the picture are drawn apart.
         var face = new MeshFace(Loops, Sprite, Node.Rect, Lip, LipColor);
-        if (!steadiness.IsChanging(face) && Color.A * alpha >= 1 && Color with { A = 1 } == Color.White)
+        var isChanging = steadiness.IsChanging(face);
+        using var tint = Stamp.Tint(Color, alpha);
+        if (!isChanging && tint is null)
         {
             faceStamp.Draw(canvas, face, face.Area, null);
             return;
@@ -65,7 +68,6 @@ public class FlatMesh : Graphic
 
         using var path = Loops.ToPath();
         MeshFace.Cut(canvas, path, Lip, LipColor.Faded(alpha));
-        using var tint = Stamp.Tint(Color, alpha);
         Sprite.Draw(canvas, stamp, Node.Rect, tint);
     }
 }
