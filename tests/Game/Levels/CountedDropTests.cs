@@ -33,6 +33,21 @@ public sealed class CountedDropTests
     }
 
     [Theory]
+    [InlineData(343, "knife", "teapot", "teapot")]
+    [InlineData(801, "tom", "pumpkin", "tom")]
+    public void Once_the_count_is_full_a_contact_freezes_nothing(int question, string piece, string target, string frozen)
+    {
+        using var game = HeadlessGame.AtQuestion(question);
+        var script = game.Level.InChildren<BaseCellManager>()!;
+        if (script is Level801CellManager roll) roll.minY = float.MaxValue;
+        script.stepSize = script.questionStepSize;
+
+        script.NextStepWithInteraction([game.Level.Find(piece)!, game.Level.Find(target)!]);
+
+        Assert.NotNull(game.Level.Find(frozen)!.Get<Collider2D>());
+    }
+
+    [Theory]
     [InlineData(9, "drag spot1 to socket4 in 0.02; wait 0.3; drag spot2 to socket2 via socket4; drag spot3 to socket3 via (120 -300), (120 0)", "drag spot4 to socket1 via socket4, socket2, socket3")]
     [InlineData(266, "drag shirt to drum; wait 0.4; tap start; drag red-sock to drum", "tap start")]
     [InlineData(283, "drag pyramid to head3; wait 0.5; drag cone to head3; drag wafer to head2", "drag cone to head1 via head3, head2")]

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 namespace Quandrix.Tests;
 
 public sealed class LevelCompleteTests
@@ -76,6 +77,19 @@ public sealed class LevelCompleteTests
 
         Assert.Equal((shown, shown, !shown), (game.IsShown("SmallPromotion"), game.IsShown("TryPromotedGame"), game.IsShown("GiftBar")));
         Assert.Equal(!shown, game.Host.Errors.Any(error => error.Contains(complaint)));
+        Assert.Equal(GameState.Map, game.Tap("NextButton").State);
+    }
+
+    [Fact]
+    public void A_promoted_game_without_small_pictures_shows_the_large_promotion_alone()
+    {
+        using var game = HeadlessGame.Start(Profiles.AtLevel(3), new() { Prepare = () => Settings.CrossPromoEnabled = true });
+        var file = Path.Combine(game.DataFolder, AppConstants.LocalFileCrossPromo);
+        var record = DataFile.Unwrap(File.ReadAllBytes(file));
+        File.WriteAllBytes(file, DataFile.Wrap(Regex.Replace(record, "\"SmallImages\":\\[[^\\]]*\\]", "\"SmallImages\":[]")));
+        game.Win(3);
+
+        Assert.Equal((false, true), (game.IsShown("SmallPromotion"), game.IsShown("TryPromotedGame")));
         Assert.Equal(GameState.Map, game.Tap("NextButton").State);
     }
 }

@@ -8,7 +8,7 @@ public abstract class DropCountCellManager : BaseCellManager
 
     public override void NextStepWithInteraction(Node[] gos)
     {
-        if (stepSize < questionStepSize)
+        if (IsCounting)
         {
             if (gos is [var piece, var target]) OnDrop(piece, target);
             if (gos.Length == 2 || CountsAnyReport) CountStep();

@@ -10,7 +10,7 @@ public sealed class Level330CellManager : BaseCellManager
 
     public override void NextStepWithInteraction(Node[] gos)
     {
-        if (gos is [var piece, var target])
+        if (IsCounting && gos is [var piece, var target])
         {
             Log.Info($"{stepSize} Player: {piece.Name} Target: {target.Name}");
             if (stepSize == 0) enableDisableTransitions.Begin();

@@ -5,7 +5,7 @@ public sealed class Level343CellManager : BaseCellManager
 {
     public override void NextStepWithInteraction(Node[] gos)
     {
-        if (gos is not [_, var target]) return;
+        if (!IsCounting || gos is not [_, var target]) return;
 
         target.Freeze();
         target.BeginFirstTransitions();

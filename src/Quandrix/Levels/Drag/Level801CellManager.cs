@@ -9,7 +9,7 @@ public sealed class Level801CellManager : BaseCellManager
 
     public override void NextStepWithInteraction(Node[] gos)
     {
-        if (gos is not [var piece, _] || paperTransform.Y >= minY) return;
+        if (!IsCounting || gos is not [var piece, _] || paperTransform.Y >= minY) return;
 
         finalTransitions.Begin();
         piece.Freeze();

@@ -37,7 +37,7 @@ public sealed class Level58CellManager : BaseCellManager
 
     public void PlaceTarget(Level58Target? target)
     {
-        if (stepSize < questionStepSize && target is { IsAlive: true, rect.Parent: { } holder }) Run(PopUp(target, holder));
+        if (IsCounting && target is { IsAlive: true, rect.Parent: { } holder }) Run(PopUp(target, holder));
     }
 
     protected override void OnStart()

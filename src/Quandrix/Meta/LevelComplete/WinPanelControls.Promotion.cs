@@ -19,14 +19,17 @@ public sealed partial class WinPanelControls
     {
         try
         {
+            miniCrossPromoButton.Active = false;
             if (crossPromoGame.SmallImages is not { Count: > 0 } pictures) return;
 
             miniCrossPromoImage.Sprite = Promotions.Picture(pictures[levelNo % pictures.Count]);
             miniCrossPromoButton.Active = true;
             miniCrossPromoButton.Beckon();
         }
-        catch (InvalidDataException error)
+        catch (Exception error)
         {
+            // The panel's buttons come after this, so no failure of the small promotion may keep them from the player.
+            miniCrossPromoButton.Active = false;
             this.Print("Catch " + error.Message);
         }
     }

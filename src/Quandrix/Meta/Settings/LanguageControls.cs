@@ -43,6 +43,6 @@ public sealed class LanguageControls : MonoSingleton<LanguageControls>
 
     private void MarkCurrentLanguage()
     {
-        if (LanguageNames.Current is { } current) SetLanguage(current);
+        if (LanguageNames.Current is { } current) this.Attempt(() => SetLanguage(current));
     }
 }

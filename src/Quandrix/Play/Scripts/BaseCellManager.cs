@@ -22,6 +22,9 @@ public class BaseCellManager : Component
 
     public bool IsComplete => stepSize == questionStepSize;
 
+    /// <summary>Whether contacts still count: once the count is full, a level's pieces no longer act on what they touch.</summary>
+    public bool IsCounting => stepSize < questionStepSize;
+
     /// <summary>False while the level is only preloaded, and again once the player has left it.</summary>
     public bool IsBeingPlayed => Node.IsBeingPlayed();
 
@@ -97,7 +100,7 @@ public class BaseCellManager : Component
     /// <summary>Counts a step unless the count is full; true when it is full now.</summary>
     protected bool CountStep()
     {
-        if (stepSize < questionStepSize) stepSize++;
+        if (IsCounting) stepSize++;
         return IsComplete;
     }
 

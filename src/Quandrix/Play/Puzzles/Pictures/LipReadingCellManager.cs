@@ -31,7 +31,7 @@ public sealed class LipReadingCellManager : BaseCellManager
 
     public override void NextStep()
     {
-        if (stepSize < questionStepSize && orderList[stepSize] != answer[stepSize]) Run(C_FailTransitions());
+        if (IsCounting && orderList[stepSize] != answer[stepSize]) Run(C_FailTransitions());
         else if (CountStep()) Run(orderList.SequenceEqual(answer) ? C_FinalTransition() : C_FailTransitions());
     }
 

@@ -18,7 +18,7 @@ public sealed class PuzzleCellManager : BaseCellManager
 
     public override void NextStepWithInteraction(Node[] gos)
     {
-        if (stepSize < questionStepSize && gos is [var piece, var slot])
+        if (IsCounting && gos is [var piece, var slot])
         {
             LogContact(piece, slot);
 
