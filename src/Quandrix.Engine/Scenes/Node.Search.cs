@@ -22,9 +22,12 @@ public sealed partial class Node
         Subtree(includeInactive).SelectMany(node => node.components.OfType<T>());
 
     /// <summary>This node and those below it, depth first. Inactive children are left out, with all below them, unless asked for.</summary>
-    public List<Node> Subtree(bool includeInactive = false)
+    public List<Node> Subtree(bool includeInactive = false) => Subtree([], includeInactive);
+
+    /// <summary>The same, into a list that is emptied first: one that looks every frame keeps its list.</summary>
+    public List<Node> Subtree(List<Node> nodes, bool includeInactive = false)
     {
-        var nodes = new List<Node>();
+        nodes.Clear();
         Collect(this);
         return nodes;
 

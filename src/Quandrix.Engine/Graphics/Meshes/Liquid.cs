@@ -31,6 +31,8 @@ public sealed class Liquid : Graphic
     private readonly Dictionary<Node, Drop> drops = [];
     private readonly Relief body = new();
     private readonly Relief gleam = new();
+    private readonly List<Node> below = [];
+    private readonly List<Drop> visible = [];
     private int dropsSoFar;
 
     public Liquid() => Touchable = false;
@@ -39,10 +41,15 @@ public sealed class Liquid : Graphic
     {
         var margin = Reach * Radius * 2;
         var seen = SKRect.Inflate(canvas.LocalClipBounds, margin, margin);
-        var visible = drops.Values.Where(drop => seen.Contains(drop.Position.X, drop.Position.Y)).ToList();
+        visible.Clear();
+        foreach (var drop in drops.Values)
+        {
+            if (seen.Contains(drop.Position.X, drop.Position.Y)) visible.Add(drop);
+        }
+
         if (visible.Count == 0) return;
 
-        Merge(visible, margin);
+        Merge(margin);
         FindGleam();
 
         using var surface = body.Shores().ToPath();
@@ -66,7 +73,7 @@ public sealed class Liquid : Graphic
     /// <summary>Drops swell when they come and shrink when they go, so that none pops in or out of the picture.</summary>
     protected internal override void OnLateFrame()
     {
-        foreach (var node in (Node.Parent ?? Node).Subtree())
+        foreach (var node in (Node.Parent ?? Node).Subtree(below))
         {
             if (node.Layer == Drops && !drops.ContainsKey(node)) drops[node] = new(dropsSoFar++);
         }
@@ -80,7 +87,7 @@ public sealed class Liquid : Graphic
         }
     }
 
-    private void Merge(List<Drop> visible, float margin)
+    private void Merge(float margin)
     {
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var drop in visible) (low, high) = (Vector2.Min(low, drop.Position), Vector2.Max(high, drop.Position));

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -6,6 +7,14 @@ namespace Quandrix.Engine.Graphics;
 /// <summary>Finds and tidies the closed lines that bound flat shapes.</summary>
 public static class Outlines
 {
+    // A liquid finds its shores every frame while it flows; the lists that they are worked out in are kept, one set a thread.
+    [ThreadStatic]
+    private static List<Vector2>? keptScratch;
+    [ThreadStatic]
+    private static Stack<(int First, int Last)>? spansScratch;
+    [ThreadStatic]
+    private static List<int>? walkScratch;
+
     /// <summary>The loops made by the edges that belong to one triangle only, of those whose ends both count. A chain that does not close is left out.</summary>
     public static Vector2[][] Of(SolidMesh mesh, Func<Vector3, bool>? counts = null)
     {
@@ -29,8 +38,12 @@ public static class Outlines
     {
         if (line.Count < 3) return [.. line];
 
-        var kept = new List<Vector2> { line[0] };
-        var spans = new Stack<(int First, int Last)>([(0, line.Count - 1)]);
+        var kept = keptScratch ??= [];
+        var spans = spansScratch ??= new();
+        kept.Clear();
+        spans.Clear();
+        kept.Add(line[0]);
+        spans.Push((0, line.Count - 1));
         while (spans.TryPop(out var span))
         {
             var (farthest, distance) = (-1, tolerance);
@@ -60,19 +73,32 @@ public static class Outlines
         return Vector2.Distance(point, from + (along * share));
     }
 
-    /// <summary>Walks from each corner to the next, lowest start first. It uses the links up, so it ends whatever they are.</summary>
-    internal static Vector2[][] Follow(Dictionary<int, int> next, Func<int, Vector2> place)
+    /// <summary>
+    /// Walks from each corner to the next, lowest start first. It uses the links up, so it ends whatever they are. A loop that is
+    /// <paramref name="closed"/> ends with its first corner again.
+    /// </summary>
+    internal static Vector2[][] Follow(Dictionary<int, int> next, Func<int, Vector2> place, bool closed = false)
     {
         var loops = new List<Vector2[]>();
-        var walk = new List<int>();
-        foreach (var start in next.Keys.Order().ToArray())
+        var walk = walkScratch ??= [];
+        var starts = ArrayPool<int>.Shared.Rent(next.Count);
+        var count = next.Count;
+        next.Keys.CopyTo(starts, 0);
+        Array.Sort(starts, 0, count);
+        foreach (var start in starts.AsSpan(0, count))
         {
             walk.Clear();
             var corner = start;
             for (; next.Remove(corner, out var following); corner = following) walk.Add(corner);
-            if (walk.IndexOf(corner) is var closesAt and >= 0 && walk.Count - closesAt >= 3) loops.Add([.. walk.Skip(closesAt).Select(place)]);
+            if (walk.IndexOf(corner) is var closesAt and >= 0 && walk.Count - closesAt >= 3)
+            {
+                var loop = new Vector2[walk.Count - closesAt + (closed ? 1 : 0)];
+                for (var i = 0; i < loop.Length; i++) loop[i] = place(walk[closesAt + (i % (walk.Count - closesAt))]);
+                loops.Add(loop);
+            }
         }
 
+        ArrayPool<int>.Shared.Return(starts);
         return [.. loops];
     }
 

@@ -86,7 +86,7 @@ internal sealed class Relief
             }
         }
 
-        return Array.ConvertAll(Outlines.Follow(next, Crossing), shore => Outlines.Simplified([.. shore, shore[0]], Cell / 10));
+        return Array.ConvertAll(Outlines.Follow(next, Crossing, closed: true), shore => Outlines.Simplified(shore, Cell / 10));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
