@@ -17,6 +17,6 @@ public sealed class Level330CellManager : BaseCellManager
             (target.Name == "Left" ? leftTransitions : rightTransitions).Begin();
         }
 
-        if (questionStepSize == stepSize + 1) finalTransitions.Begin();
+        if (IsOneStepLeft) finalTransitions.Begin();
     }
 }

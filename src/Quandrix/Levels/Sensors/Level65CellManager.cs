@@ -41,7 +41,7 @@ public sealed class Level65CellManager : BaseCellManager
             pressArea.Active = true;
             startButton.Sprite = unPressedButtonSprite;
         });
-        if (stepSize + 1 != questionStepSize) return;
+        if (!IsOneStepLeft) return;
 
         startButton.Node.Get<Button>()?.Interactable = false;
         Shaked();

@@ -25,6 +25,9 @@ public class BaseCellManager : Component
     /// <summary>Whether contacts still count: once the count is full, a level's pieces no longer act on what they touch.</summary>
     public bool IsCounting => stepSize < questionStepSize;
 
+    /// <summary>Whether the next step to be counted is the one that wins: the moment for a level's last transitions.</summary>
+    public bool IsOneStepLeft => stepSize + 1 == questionStepSize;
+
     /// <summary>False while the level is only preloaded, and again once the player has left it.</summary>
     public bool IsBeingPlayed => Node.IsBeingPlayed();
 

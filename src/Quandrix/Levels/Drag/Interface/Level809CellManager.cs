@@ -19,7 +19,7 @@ public sealed class Level809CellManager : BaseCellManager
             target.BeginTransitions();
             piece.BeginTransitions();
             CountStep();
-            if (stepSize + 1 == questionStepSize) finalTransitions.Begin();
+            if (IsOneStepLeft) finalTransitions.Begin();
         });
     }
 

@@ -20,7 +20,7 @@ public sealed class Level331CellManager : BaseCellManager
 
         sfx?.Play();
         CountStep();
-        if (stepSize + 1 == questionStepSize) Run(PlayLastStep());
+        if (IsOneStepLeft) Run(PlayLastStep());
     }
 
     private void JoinFirstTwo(Node piece, Node target)

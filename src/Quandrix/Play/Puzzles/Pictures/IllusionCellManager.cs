@@ -14,7 +14,7 @@ public sealed class IllusionCellManager : BaseCellManager
 
     public override void NextStepWithInteraction(Node[] gos)
     {
-        if (stepSize >= questionStepSize || gos is not [var piece, var target]) return;
+        if (!IsCounting || gos is not [var piece, var target]) return;
 
         LogContact(piece, target);
         piece.Freeze();

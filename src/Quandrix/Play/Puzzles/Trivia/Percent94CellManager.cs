@@ -24,7 +24,7 @@ public sealed partial class Percent94CellManager : BaseCellManager
 
     public override void NextStepWithValues(string[] values)
     {
-        if (stepSize >= questionStepSize || values is not [{ Length: > 0 } typed]) return;
+        if (!IsCounting || values is not [{ Length: > 0 } typed]) return;
 
         if (SimilarityCheck(typed) is not { Transition: var reveal })
         {
