@@ -59,13 +59,26 @@ internal static class PieceFinder
         : HitTest.At(CentreOf(node)) is { } cover && cover != node ? $"is covered by {cover.Path}"
         : "cannot be touched";
 
+    /// <summary>
+    /// Each step of the path looks below what the step before found, active or not, ids before names, each piece once. A player
+    /// waiting for a piece asks this every frame, so it walks the trees instead of listing every node of the scene.
+    /// </summary>
     private static List<Node> Below(IEnumerable<Node> roots, string path)
     {
         var found = roots.ToList();
         foreach (var name in path.Split('/'))
         {
-            var nodes = found.SelectMany(root => root.Subtree(includeInactive: true)).ToList();
-            found = [.. nodes.Where(node => node.Id == name).Union(nodes.Where(node => node.Name == name))];
+            var matches = new List<Node>();
+            foreach (var root in found) Walk(root, byId: true);
+            foreach (var root in found) Walk(root, byId: false);
+            found = matches;
+
+            void Walk(Node node, bool byId)
+            {
+                if ((byId ? node.Id : node.Name) == name && !matches.Contains(node)) matches.Add(node);
+                var children = node.Children;
+                for (var i = 0; i < children.Count; i++) Walk(children[i], byId);
+            }
         }
 
         return found;
