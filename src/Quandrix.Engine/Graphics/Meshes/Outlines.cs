@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -14,6 +13,8 @@ public static class Outlines
     private static Stack<(int First, int Last)>? spansScratch;
     [ThreadStatic]
     private static List<int>? walkScratch;
+    [ThreadStatic]
+    private static List<int>? startsScratch;
 
     /// <summary>The loops made by the edges that belong to one triangle only, of those whose ends both count. A chain that does not close is left out.</summary>
     public static Vector2[][] Of(SolidMesh mesh, Func<Vector3, bool>? counts = null)
@@ -81,11 +82,11 @@ public static class Outlines
     {
         var loops = new List<Vector2[]>();
         var walk = walkScratch ??= [];
-        var starts = ArrayPool<int>.Shared.Rent(next.Count);
-        var count = next.Count;
-        next.Keys.CopyTo(starts, 0);
-        Array.Sort(starts, 0, count);
-        foreach (var start in starts.AsSpan(0, count))
+        var starts = startsScratch ??= [];
+        starts.Clear();
+        starts.AddRange(next.Keys);
+        starts.Sort();
+        foreach (var start in starts)
         {
             walk.Clear();
             var corner = start;
@@ -98,7 +99,6 @@ public static class Outlines
             }
         }
 
-        ArrayPool<int>.Shared.Return(starts);
         return [.. loops];
     }
 
