@@ -12,7 +12,7 @@ internal sealed class Voice(AudioClip clip, AudioSource? source, float volume, b
     private readonly double start = Clock.RealTime - from;
     private double? stoppedAt;
     private float? gain;
-    private int position = (int)(from * Mixer.SampleRate);
+    private long position = (long)(from * Mixer.SampleRate);
 
     public AudioClip Clip => clip;
     public AudioSource? Source => source;
@@ -27,14 +27,28 @@ internal sealed class Voice(AudioClip clip, AudioSource? source, float volume, b
 
     public void AddTo(Span<float> output)
     {
-        var samples = clip.Samples;
+        Span<short> samples = stackalloc short[Math.Min(output.Length, Mixer.BufferSize)];
         var target = Loudness;
         var level = gain ?? target;
-        for (var i = 0; i < output.Length && position < samples.Length; i++)
+        var done = 0;
+        while (done < output.Length)
         {
-            level += Math.Clamp(target - level, -GainStep, GainStep);
-            output[i] += level * samples[position++] / 32768f;
-            if (loop && position == samples.Length) position = 0;
+            var count = clip.Read(position, samples[..Math.Min(samples.Length, output.Length - done)]);
+            if (count == 0 && loop && position > 0 && clip.SampleCount > 0)
+            {
+                position = 0;
+                continue;
+            }
+
+            if (count == 0) break;
+            for (var i = 0; i < count; i++)
+            {
+                level += Math.Clamp(target - level, -GainStep, GainStep);
+                output[done + i] += level * samples[i] / 32768f;
+            }
+
+            position += count;
+            done += count;
         }
 
         gain = level;

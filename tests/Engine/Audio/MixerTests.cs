@@ -54,6 +54,25 @@ public sealed class MixerTests : MotionFixture
     }
 
     [Fact]
+    public void The_music_is_read_from_its_file_as_it_plays_and_loops_without_a_gap()
+    {
+        var music = AudioClip.Load("BackgroundMusic/1")!;
+        var tail = new short[100];
+        Assert.Equal(10, music.Read(music.SampleCount - 10, tail));
+        Assert.Equal(music.Samples[^10..], tail[..10]);
+
+        // At half volume nothing reaches the limiter's knee.
+        var source = Stage.Add(new AudioSource { Clip = music, Loop = true, Volume = 0.5f });
+        var from = music.Length - (100f / Mixer.SampleRate);
+        source.PlayFrom(from);
+        var output = new float[300];
+        Mixer.Read(output);
+        var start = (int)(long)(from * Mixer.SampleRate);
+        var expected = music.Samples[start..].Concat(music.Samples).Take(300).Select(sample => 0.5f * sample / 32768f);
+        Assert.Equal(expected, output, (a, b) => MathF.Abs(a - b) < 1e-4f);
+    }
+
+    [Fact]
     public void A_written_note_sounds_at_its_pitch()
     {
         var samples = Synthesiser.Render(new() { layers = [new() { notes = "C5", length = 1 }] });
