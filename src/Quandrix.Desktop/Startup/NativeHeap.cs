@@ -40,8 +40,6 @@ internal static unsafe class NativeHeap
     {
         ~TrimAfterFullCollection()
         {
-            if (Environment.HasShutdownStarted) return;
-
             trim(0);
             GC.ReRegisterForFinalize(this);
         }
