@@ -34,13 +34,14 @@ internal sealed class Voice(AudioClip clip, AudioSource? source, float volume, b
         while (done < output.Length)
         {
             var count = clip.Read(position, samples[..Math.Min(samples.Length, output.Length - done)]);
-            if (count == 0 && loop && position > 0 && clip.SampleCount > 0)
+            if (count == 0)
             {
+                // A looping clip starts again; one that gives nothing even from its start is silent.
+                if (!loop || position == 0) break;
                 position = 0;
                 continue;
             }
 
-            if (count == 0) break;
             for (var i = 0; i < count; i++)
             {
                 level += Math.Clamp(target - level, -GainStep, GainStep);

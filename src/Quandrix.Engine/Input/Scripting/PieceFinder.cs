@@ -5,6 +5,9 @@ internal static class PieceFinder
 {
     private const int Samples = 6;
 
+    [ThreadStatic]
+    private static List<Node>? walkScratch;
+
     // Points of a rectangle as shares of its size, from the middle outwards.
     private static readonly Vector2[] grid =
     [
@@ -61,27 +64,34 @@ internal static class PieceFinder
 
     /// <summary>
     /// Each step of the path looks below what the step before found, active or not, ids before names, each piece once. A player
-    /// waiting for a piece asks this every frame, so it walks the trees instead of listing every node of the scene.
+    /// waiting for a piece asks this every frame, so the walk keeps its list.
     /// </summary>
     private static List<Node> Below(IEnumerable<Node> roots, string path)
     {
+        var walked = walkScratch ??= [];
         var found = roots.ToList();
         foreach (var name in path.Split('/'))
         {
-            var matches = new List<Node>();
-            foreach (var root in found) Walk(root, byId: true);
-            foreach (var root in found) Walk(root, byId: false);
-            found = matches;
-
-            void Walk(Node node, bool byId)
+            var byId = new List<Node>();
+            var byName = new List<Node>();
+            foreach (var root in found)
             {
-                if ((byId ? node.Id : node.Name) == name && !matches.Contains(node)) matches.Add(node);
-                var children = node.Children;
-                for (var i = 0; i < children.Count; i++) Walk(children[i], byId);
+                foreach (var node in root.Subtree(walked, includeInactive: true))
+                {
+                    if (node.Id == name) AddOnce(byId, node);
+                    else if (node.Name == name) AddOnce(byName, node);
+                }
             }
+
+            found = [.. byId, .. byName];
         }
 
         return found;
+
+        static void AddOnce(List<Node> nodes, Node node)
+        {
+            if (!nodes.Contains(node)) nodes.Add(node);
+        }
     }
 
     private static Vector2? Projected(Node node)
