@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quandrix.ContentBuilder;
 
 namespace Quandrix.Tests;
@@ -93,11 +94,41 @@ public sealed class ContentFormatTests : IDisposable
         Assert.Empty(host.Errors);
     }
 
-    private static Node Make(string yaml)
+    [Fact]
+    public void ABoundTemplateLetsItsParsedDataGo()
+    {
+        var (template, tree) = Bind("""
+            Ledger:
+              partner: lid
+              ending: [set: { lid.Active: false }, call: Note(shut), wait: 0.5]
+            on-start: [call: Note(open)]
+            pieces: [{ name: lid, at: [1, 2], pieces: [{ name: knob, Ledger: { partner: lid } }] }]
+            """);
+        GC.Collect();
+
+        Assert.False(tree.IsAlive);
+        var root = template.Instantiate();
+        runtime.Step();
+        Assert.Equal(["open"], root.Get<Ledger>()!.entries);
+        Assert.Same(root.Find("lid"), root.Find("knob")!.Get<Ledger>()!.partner);
+    }
+
+    private static Node Make(string yaml) => new Template("sample", Bound(yaml).Build).Instantiate();
+
+    // Not inlined, so that no local of the caller's frame holds the tree.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (Template, WeakReference) Bind(string yaml)
+    {
+        var tree = Parse(yaml);
+        return (new Template("sample", new Blueprint(tree).Build), new WeakReference(tree));
+    }
+
+    private static Blueprint Bound(string yaml) => new(Parse(yaml));
+
+    private static Data Parse(string yaml)
     {
         var file = Yaml.Parse(yaml, "sample.yaml");
-        var tree = new Expander(new TemplateLibrary().Add(file), new EnglishTexts(), text => text.AsText()).Node(TemplateLibrary.Without(file, TemplateLibrary.Sections));
-        return new Template("sample", new Blueprint(tree).Build).Instantiate();
+        return new Expander(new TemplateLibrary().Add(file), new EnglishTexts(), text => text.AsText()).Node(TemplateLibrary.Without(file, TemplateLibrary.Sections));
     }
 
     public sealed class Ledger : Component

@@ -26,8 +26,9 @@ public sealed partial class Binder
 
         if (type == typeof(Place))
         {
-            var value = Bind(data, data.Text is null ? typeof(Vector2) : typeof(NodeRef));
-            return made => data.Text is null ? new Place((Vector2)value(made)!) : new Place(default, (NodeRef)value(made)!);
+            var isPoint = data.Text is null;
+            var value = Bind(data, isPoint ? typeof(Vector2) : typeof(NodeRef));
+            return made => isPoint ? new Place((Vector2)value(made)!) : new Place(default, (NodeRef)value(made)!);
         }
 
         if (type == typeof(Node))

@@ -5,14 +5,16 @@ public sealed class Blueprint
 {
     private readonly AssetCheck? check;
     private readonly Plan root;
-    private readonly List<(Plan Plan, Data Data)> nodes = [];
     private readonly List<Action<Made>> fillers = [];
 
     /// <exception cref="ContentException">The data names something that does not exist, or a value has the wrong form.</exception>
     public Blueprint(Data data, AssetCheck? check = null)
     {
         this.check = check;
-        root = PlanNode(data, null);
+
+        // The data is read only here: what a build needs is bound, and the parsed tree goes with the constructor.
+        var nodes = new List<(Plan Plan, Data Data)>();
+        root = PlanNode(data, null, nodes);
 
         // Groups are planned before anything is bound, so that any step can name any group.
         var groups = nodes.SelectMany(node => (node.Data["groups"]?.AsMap() ?? []).Select(group => (Slot: PlanGroup(group.Key, node.Plan), Steps: group.Value))).ToArray();
@@ -69,7 +71,7 @@ public sealed class Blueprint
         fillers.Add(made => ((TransitionGroup)slot.In(made)).steps = (ContentEvent)bound(made)!);
     }
 
-    private Plan PlanNode(Data data, Plan? parent)
+    private static Plan PlanNode(Data data, Plan? parent, List<(Plan Plan, Data Data)> nodes)
     {
         var plan = new Plan(data["name"]?.AsText() ?? "", parent) { Id = data["id"]?.AsText() };
         nodes.Add((plan, data));
@@ -79,7 +81,7 @@ public sealed class Blueprint
             plan.Components.Add(type is { IsAbstract: false } && type.GetConstructor([]) is not null ? type : throw value.Error($"there is no component '{key}'"));
         }
 
-        foreach (var child in data["pieces"]?.AsList() ?? []) PlanNode(child, plan);
+        foreach (var child in data["pieces"]?.AsList() ?? []) PlanNode(child, plan, nodes);
         return plan;
     }
 
