@@ -21,7 +21,10 @@ internal sealed class PublishedGame : IDisposable
     {
         var system = OperatingSystem.IsWindows() ? "win" : OperatingSystem.IsMacOS() ? "osx" : "linux";
         var runtime = $"{system}-{RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant()}";
-        using var publish = Process.Start(new ProcessStartInfo("dotnet", ["publish", SourceTree.PathOf("src/Quandrix.Desktop"), "-r", runtime, "-o", folder, "-v", "quiet", "-nologo"]) { RedirectStandardOutput = true })!;
+        // Files that an earlier publish shipped and this one leaves out would stay. The game keeps what the workbench loaded into it calls.
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        var measuredBy = $"-p:MeasuredBy={typeof(StartupHook).Assembly.Location}";
+        using var publish = Process.Start(new ProcessStartInfo("dotnet", ["publish", SourceTree.PathOf("src/Quandrix.Desktop"), "-r", runtime, "-o", folder, measuredBy, "-v", "quiet", "-nologo"]) { RedirectStandardOutput = true })!;
         var said = publish.StandardOutput.ReadToEnd();
         publish.WaitForExit();
         return publish.ExitCode == 0 ? new() : throw new WorkbenchException($"the game could not be published:{Environment.NewLine}{said}");

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -67,7 +66,7 @@ public static partial class FileUtilities
 
     public static string StripVietnameseAccent(string str) => str.StripVietnameseAccent();
 
-    public static string Md5(string path) => LoadFile(path) is { } bytes ? Convert.ToHexStringLower(MD5.HashData(bytes)) : "";
+    public static string Md5(string path) => LoadFile(path) is { } bytes ? Convert.ToHexStringLower(Md5Digest.HashData(bytes)) : "";
 
     public static string CreateMD5(string input) => input.CalculateMD5Hash();
 

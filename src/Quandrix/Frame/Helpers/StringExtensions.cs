@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Quandrix.Frame;
@@ -51,7 +50,7 @@ public static class StringExtensions
         float Channel(int index) => float.Parse(parts[index], CultureInfo.InvariantCulture) / 255;
     }
 
-    public static string CalculateMD5Hash(this string text) => Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(text)));
+    public static string CalculateMD5Hash(this string text) => Convert.ToHexString(Md5Digest.HashData(Encoding.ASCII.GetBytes(text)));
 
     public static string Reverse(this string text) => new([.. Enumerable.Reverse(text)]);
 }
