@@ -33,6 +33,39 @@ public sealed class LanguageBuilderTests : IDisposable
     }
 
     [Fact]
+    public void ALevelTextIsUsedOnlyWhileItsEnglishStandsAndEveryOtherIsReported()
+    {
+        Build(
+            """
+            Question1: { english: Find the cat., text: Kediyi bul. }
+            Hint1: { english: Look under the old bed., text: Yatağın altına bak. }
+            Text1_a1b2c3: { english: Gone!, text: Gitti! }
+            Sofa: { english: Sofa, text: Sofa }
+            Lamp: { english: Lamp, text: Lamp, same: true }
+            """,
+            levels);
+
+        Assert.Equal(["Kediyi bul.", "Look under the bed.", "Sofa", "Lamp", "Mouse"], levels.Select(text => TurkishFile()[text.Key]));
+        var report = Data.Read(Path.Combine(root, "workbench", "level-texts", "Turkish.bin"));
+        Assert.Equal(
+            ["Lamp Question1 Sofa", "Mouse", "Hint1", "Text1_a1b2c3", "Sofa"],
+            new[] { "translated", "missing", "stale", "unused", "english" }.Select(kind => string.Join(' ', report[kind]!.AsList().Select(key => key.AsText()))));
+
+        // What is still to translate comes in the form of the file it goes in, with the English it is made from.
+        var open = Yaml.Load(Path.Combine(root, "workbench", "translate", "Turkish", "levels.yaml")).AsMap();
+        Assert.Equal(["Hint1", "Mouse"], open.Keys);
+        Assert.Equal(("Look under the bed.", true), (open["Hint1"]["english"]!.AsText(), open["Hint1"]["text"]!.IsNothing));
+    }
+
+    [Theory]
+    [InlineData("Question1: Kediyi bul.", "english and text")]
+    [InlineData("Question1: { text: Kediyi bul. }", "english")]
+    [InlineData("Question1: { english: Find the cat., text: '{0} bul' }", "placeholders")]
+    [InlineData("Question1: { english: Find the cat., text: '<b>Kediyi</b> bul' }", "markup")]
+    public void AFaultyLevelTranslationStopsTheBuild(string entry, string reason) =>
+        Assert.Contains(reason, Assert.Throws<ContentException>(() => Build(entry, levels)).Reason);
+
+    [Fact]
     public void EveryShippedLanguageHasItsFileItsFlagAndItsGlyphs()
     {
         using var run = new Runtime(new HeadlessHost(root, ReadOnlyData.Locate()));
@@ -46,11 +79,20 @@ public sealed class LanguageBuilderTests : IDisposable
         });
     }
 
-    private void Build(string turkish)
+    private static readonly LevelText[] levels =
+    [
+        new("Question1", "Find the cat.", "levels", 1, 1), new("Hint1", "Look under the bed.", "levels", 1, 2),
+        new("Sofa", "Sofa", "levels", 1, 3), new("Lamp", "Lamp", "levels", 1, 4), new("Mouse", "Mouse", "levels", 1, 5),
+    ];
+
+    private Dictionary<string, string> TurkishFile() =>
+        File.ReadLines(Path.Combine(root, "Languages", "Turkish.txt")).Select(line => line.Split(" = ")).ToDictionary(pair => pair[0], pair => pair[1]);
+
+    private void Build(string turkish, params LevelText[] levelTexts)
     {
         var folder = Directory.CreateDirectory(Path.Combine(LanguageDefinition.Folder(root), "Turkish"));
         File.WriteAllText(LanguageDefinition.ListFile(root), "[{ name: English, original: English, flag: gb }, { name: Turkish, original: Türkçe, flag: tr }]");
         File.WriteAllText(Path.Combine(folder.FullName, "texts.yaml"), turkish);
-        LanguageBuilder.Build(root, root, english);
+        LanguageBuilder.Build(root, root, levelTexts.Aggregate(english, (all, text) => new(all) { [text.Key] = text.English }), levelTexts);
     }
 }

@@ -151,7 +151,7 @@ public sealed class ContentBuild(string root, string outFolder, params string[] 
         pictures.Build(named.Where(asset => asset.Kind == AssetKind.Picture).Select(asset => asset.Name).Distinct());
         sounds.Build();
         FontBuilder.Build(root, outFolder);
-        LanguageBuilder.Build(root, outFolder, texts, [.. english.InterfaceKeys]);
+        LanguageBuilder.Build(root, outFolder, texts, [.. english.LevelTexts]);
         DataFileBuilder.Build(root, outFolder, questions);
     }
 

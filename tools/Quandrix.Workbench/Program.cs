@@ -68,7 +68,7 @@ Verb(new("kills", "Kills a game's process again and again while it saves.") { ki
 Verb(new(KillCheck.VictimVerb) { Hidden = true, Options = { data } }, (given, options) => KillCheck.SaveUntilKilled(options with { DataFolder = given.GetValue(data) }));
 
 Verb(new("languages", "Finds untranslated interface texts, missing glyphs and texts that do not fit.") { names }, (given, _) =>
-    Verdicts.Judge(given.GetValue(names) is { Length: > 0 } chosen ? chosen : LanguageCheck.All, LanguageCheck.Run, "fits"));
+    Verdicts.Judge(given.GetValue(names) is { Length: > 0 } chosen ? chosen : LanguageCheck.All, LanguageCheck.Run));
 
 Verb(new("measure", "Takes the published game's speed and memory in a window.") { targets }, (given, _) => Measure.Run(Chosen(given, [])));
 

@@ -16,6 +16,9 @@ public sealed class PercentTriviaTests
     [InlineData("帽子", "hat")]
     [InlineData("雪", "snow")]
     [InlineData("سلام", "scarf")]
+    [InlineData("KOHLE", "coal")]
+    [InlineData("ｃａｒｒｏｔ", "carrot")]
+    [InlineData("عِصِيّ", "sticks")]
     [InlineData("x", null)]
     [InlineData(" ", null)]
     public void TheNearestAnswerWithinTwoEditsIsFoundInEitherLanguage(string typed, string? expected)
@@ -24,6 +27,8 @@ public sealed class PercentTriviaTests
         Translations.Register("hat", Translations.CurrentLanguage, "帽子", "帽子");
         Translations.Register("snow", Translations.CurrentLanguage, "雪", "雪");
         Translations.Register("scarf", Translations.CurrentLanguage, ArabicShaper.Shape("سلام", false, false), "سلام");
+        Translations.Register("coal", Translations.CurrentLanguage, "Kohle", "Kohle");
+        Translations.Register("sticks", Translations.CurrentLanguage, ArabicShaper.Shape("عصي", false, false), "عصي");
 
         Assert.Equal(expected, game.Level.Get<Percent94CellManager>()!.SimilarityCheck(typed)?.Answer);
     }

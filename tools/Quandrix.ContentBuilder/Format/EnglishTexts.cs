@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quandrix.ContentBuilder;
 
 /// <summary>Every language key with its English text, gathered from the language sources, the screens and the levels.</summary>
@@ -7,8 +9,11 @@ internal sealed class EnglishTexts
 
     public IReadOnlyDictionary<string, string> All => new SortedDictionary<string, string>(texts.ToDictionary(pair => pair.Key, pair => pair.Value.AsText()), StringComparer.Ordinal);
 
-    /// <summary>The keys of screens, popups and shared templates, as against the words of single levels.</summary>
-    public IEnumerable<string> InterfaceKeys => texts.Where(pair => !LevelFile.HoldsLevelTexts(pair.Value.File)).Select(pair => pair.Key);
+    /// <summary>The words of single levels, as against those of screens, popups and shared templates; in the order of their files and lines.</summary>
+    public IEnumerable<LevelText> LevelTexts =>
+        texts.Where(pair => LevelFile.HoldsLevelTexts(pair.Value.File))
+            .Select(pair => new LevelText(pair.Key, pair.Value.AsText(), GroupOf(pair.Value.File), QuestionOf(pair.Value.File), pair.Value.Line))
+            .OrderBy(text => text.Group, StringComparer.Ordinal).ThenBy(text => text.Question).ThenBy(text => text.Line);
 
     public void Add(string key, Data text)
     {
@@ -17,4 +22,9 @@ internal sealed class EnglishTexts
     }
 
     public string Require(Data key) => texts.GetValueOrDefault(key.AsText())?.AsText() ?? throw key.Error($"there is no text '{key.Text}' in languages/English");
+
+    // The words that single levels share stay with the levels' own.
+    private static string GroupOf(string file) => Path.GetFileName(Path.GetDirectoryName(file)) is var folder && LevelFile.Folders.Contains(folder) ? folder! : LevelFile.Folders[0];
+
+    private static int QuestionOf(string file) => int.TryParse(Path.GetFileNameWithoutExtension(file), NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : 0;
 }

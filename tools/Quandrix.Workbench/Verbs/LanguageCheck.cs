@@ -2,21 +2,29 @@ using Quandrix.Desktop;
 
 namespace Quandrix.Workbench;
 
-/// <summary>Reads the whole interface in one language. Altered placeholders need no check here: they stop the build.</summary>
+/// <summary>Reads the whole interface and every level in one language. Altered placeholders and markup need no check here: they stop the build.</summary>
 public static class LanguageCheck
 {
     public static IEnumerable<string> All => Directory.GetFiles(Untranslated).Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal);
 
     private static string Untranslated => Path.Combine(ReadOnlyData.Locate(), "workbench", "untranslated");
 
+    /// <summary>
+    /// Says how the language passed. One whose level texts are not begun yet passes on its interface alone, and says so;
+    /// one that has begun them must have all of them, translated from the current English.
+    /// </summary>
     /// <exception cref="WorkbenchException">Something is missing or does not fit; the message lists all of it.</exception>
-    public static void Run(string language)
+    public static string Run(string language)
     {
         if (!All.Contains(language)) throw new WorkbenchException("there is no such language");
 
         var options = new GameOptions { Language = language };
-        var faults = Missing(language).Concat(OffScreenFaults(options)).Concat(Shots.Tours.SelectMany(tour => Shots.Visit(tour, options, _ => FaultsIn(Scene.Roots))));
+        var levels = LevelTextReport.Of(language);
+        var levelFaults = language == Translations.DefaultLanguage || levels.NotBegun ? [] : levels.Faults();
+        var faults = Missing(language).Concat(levelFaults).Concat(OffScreenFaults(options)).Concat(Shots.Tours.SelectMany(tour => Shots.Visit(tour, options, _ => FaultsIn(Scene.Roots))));
         if (faults.Distinct().ToList() is { Count: > 0 } found) throw new WorkbenchException(string.Join("\n    ", found));
+
+        return language != Translations.DefaultLanguage && levels.NotBegun ? $"fits, but none of its {levels.Total} level texts is translated yet" : "fits";
     }
 
     /// <summary>What is wrong with the texts at and below these nodes, shown or not.</summary>
@@ -30,6 +38,23 @@ public static class LanguageCheck
     {
         var file = Path.Combine(Untranslated, language + ".yaml");
         if (language != Translations.DefaultLanguage && File.ReadAllLines(file).Length is > 0 and var count) yield return $"{count} interface texts are not translated; see {file}";
+    }
+
+    // Every level's hint, in the panel that shows it.
+    private static List<string> HintFaults(HeadlessGame game)
+    {
+        PopupManager.Instance.ShowHintPopup(LevelEntry.All.First().ToString());
+        game.Player.WaitUntil(() => Scene.Find<PopupControls>() is not null, what: "the hint panel");
+        var panel = Scene.Find<PopupControls>()!;
+        List<string> faults = [];
+        foreach (var level in LevelEntry.All)
+        {
+            panel.SetText(Translations.Get(AppConstants.GameDataHintQuestion + level));
+            faults.AddRange(FaultsIn(panel.Node).Select(fault => $"{level}: {fault}"));
+        }
+
+        panel.Node.Destroy();
+        return faults;
     }
 
     // What no tour shows: every entry's glyphs, the phone bar, each character's card, and the templates that levels share.
@@ -52,7 +77,14 @@ public static class LanguageCheck
             faults.AddRange(FaultsIn(card.nameText.Node, card.infoTexts[0].Node));
         }
 
+        faults.AddRange(HintFaults(game));
         foreach (var level in LevelEntry.All.Where(level => level.MapLevel is not null)) faults.AddRange(FaultsIn(game.PlayQuestion(level.Number).Level));
+        foreach (var level in LevelEntry.All.Where(level => level.MapLevel is null))
+        {
+            using var offMap = HeadlessGame.AtQuestion(level.Number, options);
+            faults.AddRange(FaultsIn(offMap.Level));
+        }
+
         return faults;
     }
 }

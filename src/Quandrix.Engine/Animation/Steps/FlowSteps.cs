@@ -65,7 +65,7 @@ public sealed class IfStep : Step
     /// <summary>The event's other piece is any of these.</summary>
     public Node[] touched = [];
 
-    /// <summary>The event's text is any of these, whatever its case.</summary>
+    /// <summary>The event's text is any of these, whatever its case, width or digits.</summary>
     public string[] typed = [];
 
     /// <summary>The piece has been made at least this many times its size.</summary>
@@ -83,7 +83,7 @@ public sealed class IfStep : Step
             && !hidden.Any(piece => piece.IsActiveInScene)
             && (over.Length == 0 || over.Any(piece => piece.IsActiveInScene && piece.Contains(node.WorldCentre)))
             && (touched.Length == 0 || touched.Contains(context.Payload))
-            && (typed.Length == 0 || typed.Contains((context.Payload as string)?.Trim(), StringComparer.OrdinalIgnoreCase))
+            && (typed.Length == 0 || typed.Any(answer => TypedText.Matches(context.Payload as string, answer)))
             && (turnedTo.Length == 0 || turnedTo.Any(angle => MathF.Abs(Angles.Between(node.Angle, angle)) < AngleSlack))
             && MathF.Abs(node.Scale.X) >= grownTo;
         (holds ? then : @else).Invoke(context.Payload);

@@ -89,7 +89,7 @@ public class BaseCellManager : Component
     {
         if (values is [var text])
         {
-            if (int.TryParse(text, CultureInfo.InvariantCulture, out result)) return true;
+            if (TypedText.TryParseNumber(text, out result)) return true;
 
             this.LogError(new FormatException($"\"{text}\" {NotAWholeNumber}"));
         }

@@ -44,13 +44,14 @@ public sealed partial class Percent94CellManager : BaseCellManager
     public AnswerRatio? SimilarityCheck(string inputText)
     {
         var (nearest, fewestEdits) = (default(AnswerRatio?), MostEdits + 1);
+        var typed = TypedText.Normalise(inputText);
         foreach (var box in answerBoxes)
         {
-            foreach (var spelling in new[] { box.Answer, Translations.GetUnshaped(box.Answer) }.Distinct())
+            foreach (var spelling in new[] { box.Answer, Translations.GetUnshaped(box.Answer) }.Select(TypedText.Normalise).Distinct())
             {
-                var edits = LevenshteinDistance.Compute(inputText, spelling);
+                var edits = LevenshteinDistance.Compute(typed, spelling);
                 this.Print($"Similarity: {edits} for {spelling} === {inputText}");
-                if (edits < fewestEdits && ShareALetter(inputText, spelling)) (nearest, fewestEdits) = (box, edits);
+                if (edits < fewestEdits && ShareALetter(typed, spelling)) (nearest, fewestEdits) = (box, edits);
             }
         }
 
