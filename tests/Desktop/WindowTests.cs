@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quandrix.Desktop;
 
 namespace Quandrix.Tests;
@@ -47,5 +48,24 @@ public sealed class WindowTests
         var window = WindowLayout.Fitting(width, height);
 
         Assert.InRange(Math.Max((float)window.Width / width, (float)window.Height / height), 0.8f, 0.92f);
+    }
+
+    [Theory]
+    [InlineData("quick click and its echo", "L+0 L-0.05 L+7 L-7.1", "..xx")]
+    [InlineData("held press, then a click", "L+0 L-100 L+107 L-107.1", "....")]
+    [InlineData("double click", "L+0 L-0.05 L+120 L-120.1", "....")]
+    [InlineData("elsewhere", "L+0 L-0.05 L+7@ L-7.1@", "....")]
+    [InlineData("other button", "L+0 L-0.05 R+7 R-7.1", "....")]
+    public void A_quick_click_reported_twice_counts_once(string what, string reports, string kept)
+    {
+        var echoes = new ClickEchoes();
+        var heard = reports.Split(' ').Select(report =>
+        {
+            var millis = double.Parse(report[2..].TrimEnd('@'), CultureInfo.InvariantCulture);
+            var echo = echoes.IsEcho(report[0], report[1] == '+', (ulong)(millis * 1e6), new(report.EndsWith('@') ? 300 : 100, 100));
+            return echo ? 'x' : '.';
+        });
+
+        Assert.True(kept == string.Concat(heard), what);
     }
 }
