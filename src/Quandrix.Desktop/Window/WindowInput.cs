@@ -74,7 +74,7 @@ internal sealed class WindowInput(GameWindow window, PhoneBar bar)
         var position = ToScreen(e.x, e.y);
         if (echoes.IsEcho((int)button, e.down, e.timestamp, position)) return;
 
-        // Ctrl serves too, because some window managers keep Alt-drag for moving windows.
+        // Ctrl is the way the bar names, since many window managers keep Alt-drag for moving windows; Alt serves where they leave it.
         var twoFingers = IsHeld(SDL_Keymod.SDL_KMOD_ALT | SDL_Keymod.SDL_KMOD_CTRL);
         if (!e.down) MouseFingers.Up(button, position);
         else if (IsOnScreen(position)) MouseFingers.Down(button, position, twoFingers, repeated: e.clicks == 2);
