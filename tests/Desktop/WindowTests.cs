@@ -68,4 +68,30 @@ public sealed class WindowTests
 
         Assert.True(kept == string.Concat(heard), what);
     }
+
+    [Theory]
+    [InlineData("on the display it was on", 100, 50, 540, 1044, "100 50 540 1044")]
+    [InlineData("on a display that is gone", 2500, 50, 540, 1044, "370 78 540 1044")]
+    [InlineData("hanging off the top", 100, -200, 540, 1044, "370 78 540 1044")]
+    [InlineData("larger than the display now", 100, 50, 900, 1800, "410 10 460 1180")]
+    public void The_window_comes_back_where_it_was_if_that_is_still_on_screen(string what, int x, int y, int width, int height, string expected)
+    {
+        var place = WindowMemory.OnScreen(new(x, y, width, height), [new(0, 0, 1280, 1200)], (_, _) => (460, 1180));
+
+        Assert.True(expected == $"{place.X} {place.Y} {place.Width} {place.Height}", $"{what}: {place}");
+    }
+
+    [Fact]
+    public void The_window_s_place_is_kept_in_the_data_folder_and_a_damaged_record_is_forgotten()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        Assert.Null(WindowMemory.Load(folder));
+
+        WindowMemory.Save(folder, new(10, 20, 300, 600));
+        Assert.Equal(new(10, 20, 300, 600), WindowMemory.Load(folder));
+
+        File.WriteAllText(Path.Combine(folder, WindowMemory.FileName), "{\"X\":");
+        Assert.Null(WindowMemory.Load(folder));
+        Directory.Delete(folder, true);
+    }
 }
