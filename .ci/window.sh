@@ -43,9 +43,9 @@ play_fixture() {
   drag 3 400 380 330 420
   logs "sun turned"
 
-  xdotool keydown alt
+  xdotool keydown ctrl
   drag 1 130 270 -200 270
-  xdotool keyup alt
+  xdotool keyup ctrl
   logs "cloud swept"
 
   changes 230 -520 xdotool key Right

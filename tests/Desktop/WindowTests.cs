@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quandrix.Desktop;
 
 namespace Quandrix.Tests;
@@ -47,5 +48,50 @@ public sealed class WindowTests
         var window = WindowLayout.Fitting(width, height);
 
         Assert.InRange(Math.Max((float)window.Width / width, (float)window.Height / height), 0.8f, 0.92f);
+    }
+
+    [Theory]
+    [InlineData("quick click and its echo", "L+0 L-0.05 L+7 L-7.1", "..xx")]
+    [InlineData("held press, then a click", "L+0 L-100 L+107 L-107.1", "....")]
+    [InlineData("double click", "L+0 L-0.05 L+120 L-120.1", "....")]
+    [InlineData("elsewhere", "L+0 L-0.05 L+7@ L-7.1@", "....")]
+    [InlineData("other button", "L+0 L-0.05 R+7 R-7.1", "....")]
+    public void A_quick_click_reported_twice_counts_once(string what, string reports, string kept)
+    {
+        var echoes = new ClickEchoes();
+        var heard = reports.Split(' ').Select(report =>
+        {
+            var millis = double.Parse(report[2..].TrimEnd('@'), CultureInfo.InvariantCulture);
+            var echo = echoes.IsEcho(report[0], report[1] == '+', (ulong)(millis * 1e6), new(report.EndsWith('@') ? 300 : 100, 100));
+            return echo ? 'x' : '.';
+        });
+
+        Assert.True(kept == string.Concat(heard), what);
+    }
+
+    [Theory]
+    [InlineData("on the display it was on", 100, 50, 540, 1044, "100 50 540 1044")]
+    [InlineData("on a display that is gone", 2500, 50, 540, 1044, "370 78 540 1044")]
+    [InlineData("hanging off the top", 100, -200, 540, 1044, "370 78 540 1044")]
+    [InlineData("larger than the display now", 100, 50, 900, 1800, "410 10 460 1180")]
+    public void The_window_comes_back_where_it_was_if_that_is_still_on_screen(string what, int x, int y, int width, int height, string expected)
+    {
+        var place = WindowMemory.OnScreen(new(x, y, width, height), [new(0, 0, 1280, 1200)], (_, _) => (460, 1180));
+
+        Assert.True(expected == $"{place.X} {place.Y} {place.Width} {place.Height}", $"{what}: {place}");
+    }
+
+    [Fact]
+    public void The_window_s_place_is_kept_in_the_data_folder_and_a_damaged_record_is_forgotten()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        Assert.Null(WindowMemory.Load(folder));
+
+        WindowMemory.Save(folder, new(10, 20, 300, 600));
+        Assert.Equal(new(10, 20, 300, 600), WindowMemory.Load(folder));
+
+        File.WriteAllText(Path.Combine(folder, WindowMemory.FileName), "{\"X\":");
+        Assert.Null(WindowMemory.Load(folder));
+        Directory.Delete(folder, true);
     }
 }

@@ -12,7 +12,7 @@ internal static class DesktopTexts
     public static string SpaceKey => Translations.Get("PhoneBar_SpaceKey", "Space");
     public static string Pinch => Translations.Get("PhoneBar_Pinch", "Wheel: pinch");
     public static string Twist => Translations.Get("PhoneBar_Twist", "Right-drag: twist");
-    public static string TwoFingers => Translations.Get("PhoneBar_TwoFingers", "Alt-drag: two fingers");
+    public static string TwoFingers => Translations.Get("PhoneBar_TwoFingers", "Ctrl-drag: two fingers");
     public static string Copied => Translations.Get("Notice_Copied", "Copied to the clipboard.");
     public static string CannotOpen => Translations.Get("Notice_CannotOpen", "This link cannot be opened.");
 }

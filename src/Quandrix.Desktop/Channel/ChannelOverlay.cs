@@ -10,6 +10,7 @@ internal sealed class ChannelOverlay
     public const string BigNative = "ChannelBigNative";
 
     private const string Video = "ChannelVideo";
+    private const string Exit = "ChannelExit";
     private const int VideoSeconds = 3;
 
     private readonly Dictionary<string, Node> shown = [];
@@ -24,6 +25,12 @@ internal sealed class ChannelOverlay
     }
 
     public void Hide(string key) => shown.GetValueOrDefault(key)?.Destroy();
+
+    /// <summary>As a phone's system would, asks before the game is left. Leaving closes the window, which saves.</summary>
+    public void AskToLeave()
+    {
+        if (!IsShowing(Exit)) Show(Exit).Find("LeaveGame")!.Get<Button>()!.onClick.Listen(Runtime.Host.Quit);
+    }
 
     /// <summary>Tells once whether the video was watched to its end. A request while one plays joins it.</summary>
     public void PlayVideo(Action<bool> ended)

@@ -28,7 +28,7 @@ public sealed class ChannelStandIn(string dataFolder, bool partnerAds = false) :
                 break;
             case SendAndroid.switchAccount: Reply(FromAndroid.onSwitchAccount); break;
             case SendAndroid.onLogout: Reply(FromAndroid.LogOut); break;
-            case SendAndroid.Exit: Runtime.Host.Quit(); break;
+            case SendAndroid.Exit: overlay.AskToLeave(); break;
 
             case SendAndroid.ShowRewardedVideo: overlay.PlayVideo(watched => Reply(FromAndroid.onResult, watched ? ChannelSDKInterface.VideoWatched : "0")); break;
             case SendAndroid.BannerAD when partnerAds: overlay.Show(ChannelOverlay.Banner); break;

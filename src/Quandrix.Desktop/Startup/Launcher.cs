@@ -1,3 +1,5 @@
+using System.Drawing;
+
 namespace Quandrix.Desktop;
 
 /// <summary>Puts a desktop game together and plays it until its window is closed.</summary>
@@ -17,6 +19,10 @@ internal static class Launcher
 
         using var folder = new FolderLock(options.DataFolder);
         var size = display.WindowSize(options.Size);
+        var kept = WindowMemory.Load(folder.Folder) is { } last
+            ? WindowMemory.OnScreen(options.Size is null ? last : last with { Width = size.Width, Height = size.Height }, display.UsableAreas(), WindowLayout.Fitting)
+            : (Rectangle?)null;
+        if (kept is { } place) size = (place.Width, place.Height);
         warmUp.Expect(new(size.Width * display.Density, size.Height * display.Density));
 
         using var log = new LogFile(folder.Folder, options.Verbose ? Console.Out : null);
@@ -25,13 +31,14 @@ internal static class Launcher
         if (!Catalogue.Has(firstScene)) throw new StartupException($"The game's content is missing from '{content}'.");
         if (options.Level is { } question) LevelShortcut.Arm(question);
 
-        using var window = new GameWindow(size, options.Software);
+        using var window = new GameWindow(size, options.Software, kept?.Location);
         try
         {
             if (firstScene == QuandrixGame.LoginScene) QuandrixGame.Boot();
             else Scene.Load(firstScene);
             warmUp.Finish();
             new GameLoop(runtime, host, window).Run(afterFirstFrame: firstScene == QuandrixGame.LoginScene ? warmUp.ReadAhead : null);
+            if (window.Place is { } closedAt) WindowMemory.Save(folder.Folder, closedAt);
         }
         catch (Exception error)
         {

@@ -1,3 +1,4 @@
+using System.Drawing;
 using SDL;
 using static SDL.SDL3;
 
@@ -33,6 +34,27 @@ internal sealed unsafe class Display : IDisposable
 
         SDL_Rect usable;
         return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? WindowLayout.Fitting(usable.w, usable.h) : WindowLayout.Around(405, 720);
+    }
+
+    /// <summary>The parts of each display that windows may use, the primary display first.</summary>
+    public IReadOnlyList<Rectangle> UsableAreas()
+    {
+        var primary = SDL_GetPrimaryDisplay();
+        int count;
+        var ids = SDL_GetDisplays(&count);
+        var areas = new List<Rectangle>();
+        for (var i = 0; ids is not null && i < count; i++)
+        {
+            SDL_Rect usable;
+            if (!SDL_GetDisplayUsableBounds(ids[i], &usable)) continue;
+
+            var area = new Rectangle(usable.x, usable.y, usable.w, usable.h);
+            if (ids[i] == primary) areas.Insert(0, area);
+            else areas.Add(area);
+        }
+
+        SDL_free(ids);
+        return areas;
     }
 
     public void Dispose() => SDL_Quit();

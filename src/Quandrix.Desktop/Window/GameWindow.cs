@@ -1,3 +1,4 @@
+using System.Drawing;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -11,10 +12,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private SDL_Rect? textArea;
 
-    public GameWindow((int Width, int Height) size, bool software)
+    public GameWindow((int Width, int Height) size, bool software, Point? position = null)
     {
         Surface = (software || !GlSurface.IsWorthTrying ? null : OpenWithOpenGl(size)) ?? OpenWithCpu(size);
         SDL_SetWindowMinimumSize(Handle, Math.Min(size.Width, 225), Math.Min(size.Height, 435));
+        if (position is { } corner) SDL_SetWindowPosition(Handle, corner.X, corner.Y);
     }
 
     public SDL_Window* Handle { get; private set; }
@@ -28,6 +30,20 @@ internal sealed unsafe class GameWindow : IDisposable
             int width, height;
             SDL_GetWindowSize(Handle, &width, &height);
             return new(width, height);
+        }
+    }
+
+    /// <summary>Where the window stands and how large it is, or null while it is minimised, maximised or full screen.</summary>
+    public Rectangle? Place
+    {
+        get
+        {
+            if ((SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0) return null;
+
+            int x, y, width, height;
+            SDL_GetWindowPosition(Handle, &x, &y);
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new(x, y, width, height);
         }
     }
 

@@ -7,6 +7,7 @@ namespace Quandrix.Desktop;
 internal sealed class WindowInput(GameWindow window, PhoneBar bar)
 {
     private readonly Dictionary<(SDL_TouchID, SDL_FingerID), int> touches = [];
+    private readonly ClickEchoes echoes = new();
     private int touchCount;
 
     // As they were at the event being handled: SDL's own record is already at the end of the queue.
@@ -71,8 +72,9 @@ internal sealed class WindowInput(GameWindow window, PhoneBar bar)
 
         var button = e.Button == SDLButton.SDL_BUTTON_LEFT ? MouseButton.Left : MouseButton.Right;
         var position = ToScreen(e.x, e.y);
+        if (echoes.IsEcho((int)button, e.down, e.timestamp, position)) return;
 
-        // Ctrl serves too, because some window managers keep Alt-drag for moving windows.
+        // Ctrl is the way the bar names, since many window managers keep Alt-drag for moving windows; Alt serves where they leave it.
         var twoFingers = IsHeld(SDL_Keymod.SDL_KMOD_ALT | SDL_Keymod.SDL_KMOD_CTRL);
         if (!e.down) MouseFingers.Up(button, position);
         else if (IsOnScreen(position)) MouseFingers.Down(button, position, twoFingers, repeated: e.clicks == 2);

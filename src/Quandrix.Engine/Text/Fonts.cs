@@ -15,6 +15,8 @@ public static class Fonts
     private static readonly Typeface devanagari = new("noto-sans-devanagari", 1.35f) { IsDense = true };
     private static readonly Typeface thai = new("noto-sans-thai", 1.4f) { IsDense = true };
     private static readonly Typeface chinese = new("noto-sans-sc", 1.3f) { IsDense = true };
+    private static readonly Typeface traditional = new("noto-sans-tc", 1.3f) { IsDense = true };
+    private static readonly Typeface japanese = new("noto-sans-jp", 1.3f) { IsDense = true };
     private static readonly Typeface korean = new("noto-sans-kr", 1.3f) { IsDense = true };
     private static readonly Typeface[] fallbacks = [rounded, plain, chinese, korean, arabic, hebrew, devanagari, thai];
 
@@ -29,6 +31,14 @@ public static class Fonts
     internal static bool IsInvisible(Rune character) =>
         Rune.IsControl(character) || character.Value is (>= 0xFE00 and <= 0xFE0F) || Rune.GetUnicodeCategory(character) == System.Globalization.UnicodeCategory.Format;
 
+    /// <summary>The three languages write many of the characters that they share in different forms.</summary>
+    private static Typeface Han => Translations.CurrentLanguage switch
+    {
+        "Japanese" => japanese,
+        "ChineseTraditional" => traditional,
+        _ => chinese,
+    };
+
     private static Typeface? Find(Rune character, Typeface preferred)
     {
         // Going by script first keeps a word in one font, and leaves the fonts of other scripts unopened.
@@ -40,7 +50,7 @@ public static class Fonts
             >= 0x0900 and <= 0x097F => devanagari,
             >= 0x0E00 and <= 0x0E7F => thai,
             (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F) or (>= 0xAC00 and <= 0xD7AF) => korean,
-            (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF) => chinese,
+            (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF) => Han,
             _ => preferred,
         };
         return first.Has(character) ? first : Array.Find(fallbacks, font => font.Has(character));

@@ -16,9 +16,12 @@ internal sealed class Typeface
 
     public Typeface(string name, float lineHeight)
     {
+        Name = name;
         LineHeight = lineHeight;
         loaded = new(() => Open(Path.Combine(ReadOnlyData.Locate(), "fonts", name + ".ttf")), LazyThreadSafetyMode.PublicationOnly);
     }
+
+    public string Name { get; }
 
     /// <summary>The distance between baselines, in font sizes, that keeps this script's marks apart.</summary>
     public float LineHeight { get; }

@@ -87,6 +87,19 @@ public sealed class LabelTests : IDisposable
     }
 
     [Theory]
+    [InlineData("English", "noto-sans-sc")]
+    [InlineData("ChineseSimplified", "noto-sans-sc")]
+    [InlineData("ChineseTraditional", "noto-sans-tc")]
+    [InlineData("Japanese", "noto-sans-jp")]
+    public void Each_language_that_writes_han_characters_draws_them_in_its_own_forms(string language, string font)
+    {
+        Translations.CurrentLanguage = language;
+
+        Assert.All("直骨角べ", character => Assert.Equal(font, Fonts.For(new(character), Fonts.Named(Fonts.Default)).Name));
+        Assert.Equal("nunito", Fonts.For(new('A'), Fonts.Named(Fonts.Default)).Name);
+    }
+
+    [Theory]
     [InlineData("سلام 12", "\uFEB3\uFEFC\uFEE1 ١٢")]
     [InlineData("بَب", "\uFE91\u064E\uFE90")]
     [InlineData("پھول", "\uFB58\uFBAD\uFEEE\uFEDD")]

@@ -103,7 +103,7 @@ public class DebugPanelTests
         }
 
         Assert.Equal(1, game.Tap("ShowVideo").Wait(3).Logged("激励视频播放成功"));
-        game.Tap("ShowInterstitial").Tap("CloseAd").Tap("LoginTab").Tap("ExitGame");
+        game.Tap("ShowInterstitial").Tap("CloseAd").Tap("LoginTab").Tap("ExitGame").Tap("LeaveGame");
         Assert.True(game.Host.HasQuit);
         Assert.EndsWith("> Exit the game", Scene.Find<LogView>()!.Node.Get<Label>()!.Text);
 

@@ -73,7 +73,8 @@ public sealed class BorrowedButtonTests
     [InlineData(314)]
     public void AGiftThatWentWithItsRewardIsStillThereToBeUsed(int question)
     {
-        using var game = HeadlessGame.Start(Profiles.AtLevel(LevelEntry.Of(question).MapLevel!.Value)).PlayLevel(1);
+        var social = new GameOptions { Prepare = () => Addresses.Current.AppInstagramUrl = "https://social.example/quandrix" };
+        using var game = HeadlessGame.Start(Profiles.AtLevel(LevelEntry.Of(question).MapLevel!.Value), social).PlayLevel(1);
         game.Tap("SocialGift").Wait(3);
         Assert.False(game.IsShown("SocialGift"));
 

@@ -47,6 +47,20 @@ public sealed class LevelCompleteTests
         Assert.False(game.IsShown("GiftAmount"));
     }
 
+    [Theory]
+    [InlineData(1, "0%")]
+    [InlineData(12, "20%")]
+    [InlineData(16, "0%")]
+    public void A_level_opened_for_testing_shows_the_maps_progress_and_offers_no_gift(int level, string percent)
+    {
+        using var game = HeadlessGame.Start(Profiles.AtLevel(level));
+        ProfileManager.Instance.OpenSpecificLevelForDebug(403);
+        game.Wait(1).Solve().Do("wait for NextButton");
+
+        Assert.Equal(percent, game.TextOf("Percent"));
+        Assert.False(game.IsShown("NoThanksButton") || game.IsShown("GiftAmount"));
+    }
+
     [Fact]
     public void Closing_the_game_just_after_the_video_keeps_the_reward()
     {

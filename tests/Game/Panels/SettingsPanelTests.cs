@@ -30,12 +30,25 @@ public sealed class SettingsPanelTests
     [InlineData("FollowButton", "FollowReward")]
     public void Sharing_and_following_pay_once(string button, string badge)
     {
-        using var game = OpenSettings().DoubleClick(button).Wait(3);
+        using var game = HeadlessGame.Start(Profiles.AtLevel(1), new() { Prepare = GiveAddresses }).PlayLevel(1).Tap("SettingsButton");
+        game.DoubleClick(button).Wait(3);
         Assert.Equal("100", game.TextOf("SettingsPanel/BrainCount"));
 
         game.Restart(killed: true).PlayLevel(1).Tap("SettingsButton");
         Assert.False(game.IsShown(badge));
         Assert.Equal(100, game.Tap(button).Wait(1).Profile.Coin);
+    }
+
+    [Fact]
+    public void Without_addresses_sharing_and_following_promise_and_pay_nothing_and_the_invitation_ends_whole()
+    {
+        using var game = OpenSettings();
+        Assert.False(game.IsShown("ShareReward") || game.IsShown("FollowReward"));
+
+        game.Tap("ShareButton").Tap("FollowButton").Wait(3);
+        Assert.Equal(50, game.Profile.Coin);
+        Assert.Equal("Hey ✋ This app is full of relax and fun!", game.Host.Clipboard);
+        Assert.Empty(game.Host.Opened);
     }
 
     [Fact]
@@ -76,6 +89,12 @@ public sealed class SettingsPanelTests
         game.Wait(1).Tap(answer).Tap("CloseSettings");
         Assert.Equal(opened, game.Host.Opened.Count);
         Assert.False(game.IsShown("CloseSettings"));
+    }
+
+    private static void GiveAddresses()
+    {
+        Addresses.Current.AppStoreLink = "https://store.example/quandrix";
+        Addresses.Current.AppInstagramUrl = "https://social.example/quandrix";
     }
 
     private static HeadlessGame OpenSettings() => HeadlessGame.Start(Profiles.AtLevel(1)).PlayLevel(1).Tap("SettingsButton");

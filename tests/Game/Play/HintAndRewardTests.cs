@@ -47,9 +47,20 @@ public sealed class HintAndRewardTests
     }
 
     [Fact]
-    public void TheSocialGiftPaysOnlyTheFirstTime()
+    public void WithoutAnAddressTheSocialGiftPaysNothing()
     {
         using var game = Playing(coins: 0);
+
+        game.Tap("SocialGift").Wait(3);
+        Assert.Equal(0, game.Profile.Coin);
+        Assert.Contains(Links.NoAddressNotice, game.Host.Notices);
+    }
+
+    [Fact]
+    public void TheSocialGiftPaysOnlyTheFirstTime()
+    {
+        using var game = HeadlessGame.Start(Profiles.AtLevel(1, coins: 0), new() { Prepare = () => Addresses.Current.AppInstagramUrl = "https://social.example/quandrix" })
+            .PlayQuestion(401);
 
         game.Tap("SocialGift").Wait(3);
         GameManager.Instance.ShareToInstagram();

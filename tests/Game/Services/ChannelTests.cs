@@ -18,6 +18,8 @@ public sealed class ChannelTests
         sdk.Exit();
 
         Assert.Equal([(1, ""), (20, "Coin 100"), (25, "1_a_b"), (26, "1"), (31, "1"), (30, "default"), (8, "")], rig.Sent);
+        Assert.False(rig.Host.HasQuit);
+        rig.Player.Tap("LeaveGame");
         Assert.True(rig.Host.HasQuit);
     }
 

@@ -13,6 +13,8 @@ public static class FontBuilder
         ("noto-sans-devanagari", "700Bold"),
         ("noto-sans-thai", "700Bold"),
         ("noto-sans-sc", "700Bold"),
+        ("noto-sans-tc", "700Bold"),
+        ("noto-sans-jp", "700Bold"),
         ("noto-sans-kr", "700Bold"),
     ];
 

@@ -30,5 +30,6 @@ public static partial class AppConstants
     public static string PlayStoreCrossPromoCompScreenHarrowleaf => Addresses.Current.PlayStoreCrossPromoCompScreenHarrowleaf;
     public static string PlayStoreCrossPromoCompScreenHarrowleafImpression => Addresses.Current.PlayStoreCrossPromoCompScreenHarrowleafImpression;
     public static string StorePage => AppStoreLink + AppstoreId;
-    public static string AppShareTextAndroid => $"{AppShareText} {StorePage}";
+    /// <summary>The invitation with the store page, or without the words that would lead to it when there is none.</summary>
+    public static string AppShareTextAndroid => Links.IsWebAddress(StorePage) ? $"{AppShareText} {StorePage}" : AppShareInvitation;
 }

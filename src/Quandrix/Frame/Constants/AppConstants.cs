@@ -118,6 +118,7 @@ public static partial class AppConstants
     public const string NetworkNotAvailableWarning = "No internet connection!";
     public const string NotEnoughCoin = "You don't have enough brain point to skip level!";
     public const string RewardAdsNotFinished = "Stopping video! No reward!";
-    public const string AppShareText = "Hey ✋ This app is full of relax and fun! Let’s download here:";
+    public const string AppShareInvitation = "Hey ✋ This app is full of relax and fun!";
+    public const string AppShareText = AppShareInvitation + " Let’s download here:";
     public const string AppDefaultLang = "English";
 }

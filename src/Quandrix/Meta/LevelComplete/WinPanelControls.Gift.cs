@@ -25,6 +25,7 @@ public sealed partial class WinPanelControls
     private bool isWatchedRewarded;
     private int giftBrainCount;
     private int levelN;
+    private bool isCounted = true;
 
     private static int BaseReward => Settings.WinRewardedDefaultBrainReward;
 
@@ -37,12 +38,20 @@ public sealed partial class WinPanelControls
 
     public void SetRewardClaimed(int levelNo) => Preferences.SetFlag(ClaimKey(levelNo), true);
 
-    public void SetProgressBar(int levelNo)
+    /// <summary>A win that is not counted, of a level opened for testing, shows where the map stands and earns no gift.</summary>
+    public void SetProgressBar(int levelNo, bool counted = true)
     {
         levelN = levelNo;
+        isCounted = counted;
+        if (!counted)
+        {
+            ShowSteps((levelNo - 1) % LevelsPerGift);
+            return;
+        }
+
         var steps = (levelNo - 1) % LevelsPerGift is > 0 and var won ? won : LevelsPerGift;
+        ShowSteps(steps - 1);
         progressText.Text = Invariant($"{steps * 100 / LevelsPerGift}%");
-        progressBar.FillAmount = (steps - 1f) / LevelsPerGift;
         progressBar.FillTo((float)steps / LevelsPerGift, 0.5f).Delayed(0.3f);
         if (!IsGiftDue(levelNo)) return;
 
@@ -94,7 +103,13 @@ public sealed partial class WinPanelControls
         _ => 150,
     };
 
-    private bool IsGiftDue(int levelNo) => (levelNo - 1) % LevelsPerGift == 0 && !IsRewardClaimed(levelNo);
+    private bool IsGiftDue(int levelNo) => isCounted && (levelNo - 1) % LevelsPerGift == 0 && !IsRewardClaimed(levelNo);
+
+    private void ShowSteps(int steps)
+    {
+        progressText.Text = Invariant($"{steps * 100 / LevelsPerGift}%");
+        progressBar.FillAmount = (float)steps / LevelsPerGift;
+    }
 
     private void RewardedCallback(bool success)
     {

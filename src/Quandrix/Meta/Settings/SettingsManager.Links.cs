@@ -18,11 +18,12 @@ public sealed partial class SettingsManager
     public void OpenOtherGames() =>
         Links.OpenPromotion(AppConstants.PlayStoreCrossPromoCompScreenHarrowleaf, AppConstants.PlayStoreCrossPromoCompScreenHarrowleafImpression);
 
+    /// <summary>Shares the invitation. Only one that carries the store page's address is paid for.</summary>
     public void Share()
     {
         AnalyticsManager.Instance.TrackCustomParamEvent(AppConstants.FIRCRShare);
         Runtime.Host.Share(AppConstants.AppShareTextAndroid);
-        After(RewardDelay, ShareReward);
+        if (HasStorePage) After(RewardDelay, ShareReward);
     }
 
     public void ShareReward()
@@ -33,9 +34,11 @@ public sealed partial class SettingsManager
         Reward(AppConstants.GameDataShareRewardAmount, CoinAnimationStartPoint.SHARE);
     }
 
+    /// <summary>A link that opens nothing is not paid for.</summary>
     public void FollowUs()
     {
-        Links.Open(AppConstants.AppInstagramUrl);
+        if (!Links.Open(AppConstants.AppInstagramUrl)) return;
+
         AnalyticsManager.Instance.TrackCustomParamEvent(AppConstants.FIRCRFollowUs);
         After(RewardDelay, FollowReward);
     }
@@ -56,15 +59,19 @@ public sealed partial class SettingsManager
         GameManager.Instance.PlayBrainPointAnim(from);
     }
 
-    private void OnInstagramRewardGiven(bool given) => ShowReward("Instagram", instagramRewardButton, given);
+    // Some levels make a piece of this gift, so it stays even where its link has no address.
+    private void OnInstagramRewardGiven(bool given) => ShowReward("Instagram", instagramRewardButton, given, payable: true);
 
-    private void OnShareRewardGiven(bool given) => ShowReward("Share", share50BrainPoint, given);
+    private static bool HasStorePage => Links.IsWebAddress(AppConstants.StorePage);
 
-    private void OnFollowRewardGiven(bool given) => ShowReward("Follow", followUs50BrainPoint, given);
+    private void OnShareRewardGiven(bool given) => ShowReward("Share", share50BrainPoint, given, HasStorePage);
 
-    private void ShowReward(string kind, Node badge, bool given)
+    private void OnFollowRewardGiven(bool given) => ShowReward("Follow", followUs50BrainPoint, given, Links.IsWebAddress(AppConstants.AppInstagramUrl));
+
+    /// <summary>The badge promises the reward only where it can still be had.</summary>
+    private void ShowReward(string kind, Node badge, bool given, bool payable)
     {
         this.Print($"{kind} Reward Given: {given}");
-        badge.Active = !given;
+        badge.Active = !given && payable;
     }
 }

@@ -86,9 +86,9 @@ public sealed partial class SettingsManager : MonoSingleton<SettingsManager>
     {
         ShowSwitches();
         adConsentButton.Active = false;
-        instagramRewardButton.Active = !Settings.IsInstagramRewardGiven;
-        followUs50BrainPoint.Active = !Settings.IsFollowRewardGiven;
-        share50BrainPoint.Active = !Settings.IsShareRewardGiven;
+        OnInstagramRewardGiven(Settings.IsInstagramRewardGiven);
+        OnFollowRewardGiven(Settings.IsFollowRewardGiven);
+        OnShareRewardGiven(Settings.IsShareRewardGiven);
         this.Attempt(() => _ = AppManager.Instance.CustomNotifications);
     }
 }

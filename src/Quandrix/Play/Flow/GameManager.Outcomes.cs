@@ -134,7 +134,7 @@ public sealed partial class GameManager
         levelUpGO.BringToFront();
         var controls = panel.Get<WinPanelControls>()!;
         controls.SetLevelUpText(Congratulation());
-        controls.SetProgressBar(User.LevelIndex);
+        controls.SetProgressBar(User.LevelIndex, counted: !IsDebugLevel);
         controls.EnableButtons(User.LevelIndex);
         controls.SetBrainPointText(User.Coin);
         controls.ShowRateButtons(!IsWonLevelRated);

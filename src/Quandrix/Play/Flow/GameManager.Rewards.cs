@@ -41,12 +41,11 @@ public sealed partial class GameManager
         Track(AppConstants.FIRRWHintComplete);
     });
 
-    /// <summary>Opens the game's social page; the first visit is rewarded.</summary>
+    /// <summary>Opens the game's social page; the first visit is rewarded, but not a link that opens nothing.</summary>
     public void ShareToInstagram()
     {
         InvokeHintRewardButtonStopEvent();
-        ShareToSocialMedia();
-        if (Settings.IsInstagramButtonFirstClicked) return;
+        if (!Links.Open(AppConstants.AppInstagramUrl) || Settings.IsInstagramButtonFirstClicked) return;
 
         Settings.IsInstagramButtonFirstClicked = true;
         if (GiveSocialReward()) PlayBrainPointAnim(CoinAnimationStartPoint.INSTA);

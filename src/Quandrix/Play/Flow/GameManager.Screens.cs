@@ -21,6 +21,12 @@ public sealed partial class GameManager
         PopupManager.Instance.ClearPopups();
     }), true);
 
+    /// <summary>The back key on a level or a trivia question does what the settings panel's map button does, but not once it is won.</summary>
+    public void LeaveLevel()
+    {
+        if (State == GameState.Playing) ReturnToMapFromSettings();
+    }
+
     /// <summary>The wheel is due once at every tenth opened level from 11 on.</summary>
     public bool CheckLuckyWheel() =>
         !IsLevelDesigner && UtilityExtensions.IsHaveInternetConnection()
