@@ -25,6 +25,20 @@ public sealed class GestureLevelTests
         Assert.True(game.Do(remedy.Split(';')).Wait(4.5f).IsWon);
     }
 
+    [Fact]
+    public void A_held_trader_opens_a_gap_and_takes_the_place_of_the_one_it_is_dropped_on()
+    {
+        using var game = HeadlessGame.AtQuestion(1045);
+        var (monkey, rabbit) = (game.Level.Find("monkey")!, game.Level.Find("rabbit")!);
+
+        game.Do("press rabbit", "move by -510 0 in 0.1", "wait 0.5");
+        Assert.Equal(-130, monkey.X, 1);
+
+        game.Do("release", "wait 0.5");
+        Assert.Equal((-390, -130), (MathF.Round(rabbit.X), MathF.Round(monkey.X)));
+        Assert.True(game.Do("drag dog by -520 0 in 0.1", "wait 0.5", "tap bell").Wait(5).IsWon);
+    }
+
     [Theory]
     [InlineData("left", 1, 0, FillMethod.Horizontal, 1)]
     [InlineData("right", -1, 0, FillMethod.Horizontal, 0)]
