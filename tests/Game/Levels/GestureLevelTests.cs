@@ -26,6 +26,18 @@ public sealed class GestureLevelTests
     }
 
     [Fact]
+    public void Mia_counts_aloud_peeks_at_a_hundred_and_counts_again()
+    {
+        using var game = HeadlessGame.AtQuestion(25);
+        var said = game.Read("counting/Words");
+
+        Assert.NotEqual(said, game.Wait(3).Read("counting/Words"));
+        Assert.Equal(0, game.Wait(16).Logged(" - Failure"));
+        Assert.Equal(1, game.Wait(3).Logged(" - Failure"));
+        Assert.True(game.Wait(3).Solve().IsWon);
+    }
+
+    [Fact]
     public void A_held_trader_opens_a_gap_and_takes_the_place_of_the_one_it_is_dropped_on()
     {
         using var game = HeadlessGame.AtQuestion(1045);
