@@ -25,6 +25,32 @@ public sealed class GestureLevelTests
         Assert.True(game.Do(remedy.Split(';')).Wait(4.5f).IsWon);
     }
 
+    [Fact]
+    public void Mia_counts_aloud_peeks_at_a_hundred_and_counts_again()
+    {
+        using var game = HeadlessGame.AtQuestion(25);
+        var said = game.Read("counting/Words");
+
+        Assert.NotEqual(said, game.Wait(3).Read("counting/Words"));
+        Assert.Equal(0, game.Wait(16).Logged(" - Failure"));
+        Assert.Equal(1, game.Wait(3).Logged(" - Failure"));
+        Assert.True(game.Wait(3).Solve().IsWon);
+    }
+
+    [Fact]
+    public void A_held_trader_opens_a_gap_and_takes_the_place_of_the_one_it_is_dropped_on()
+    {
+        using var game = HeadlessGame.AtQuestion(1045);
+        var (monkey, rabbit) = (game.Level.Find("monkey")!, game.Level.Find("rabbit")!);
+
+        game.Do("press rabbit", "move by -510 0 in 0.1", "wait 0.5");
+        Assert.Equal(-130, monkey.X, 1);
+
+        game.Do("release", "wait 0.5");
+        Assert.Equal((-390, -130), (MathF.Round(rabbit.X), MathF.Round(monkey.X)));
+        Assert.True(game.Do("drag dog by -520 0 in 0.1", "wait 0.5", "tap bell").Wait(5).IsWon);
+    }
+
     [Theory]
     [InlineData("left", 1, 0, FillMethod.Horizontal, 1)]
     [InlineData("right", -1, 0, FillMethod.Horizontal, 0)]

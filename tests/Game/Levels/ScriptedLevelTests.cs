@@ -78,8 +78,8 @@ public sealed class ScriptedLevelTests
 
     [Theory]
     [InlineData(1, "tap frog", "tap tadpole", "tap frog", "tap tadpole")]
-    [InlineData(0, "tap frog", "tap rooster", "wait 1.5", "tap egg")]
-    [InlineData(1, "tap frog", "tap (0 -560)", "tap rooster", "tap egg")]
+    [InlineData(0, "tap frog", "tap grandpa", "wait 1.5", "tap caterpillar")]
+    [InlineData(1, "tap frog", "tap (0 -560)", "tap butterfly", "tap caterpillar")]
     public void OnlyAFreshPairOfGrownUpAndPhotoCounts(int pairs, params string[] gestures)
     {
         using var game = HeadlessGame.AtQuestion(272);

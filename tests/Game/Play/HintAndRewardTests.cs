@@ -73,17 +73,39 @@ public sealed class HintAndRewardTests
     [Fact]
     public void TheSideOfferGivesTwoHintsAndRestsOnTheNextLevel()
     {
-        using var game = HeadlessGame.Start(Profiles.AtLevel(2)).PlayLevel(1);
+        using var game = HeadlessGame.Start(Profiles.AtLevel(4)).PlayLevel(3);
         var offer = Scene.Find<HintRewardSideButtonControls>()!;
         offer.ShowButton();
 
         game.Wait(1).Tap("SideHintButton").Wait(4);
         Assert.Equal(2, game.Profile.Hint);
 
-        game.PlayLevel(2);
+        game.PlayLevel(4);
         offer.ShowButton();
         game.Wait(1);
         Assert.True(offer.rewardButton.WorldPosition.X > Screen.Width);
+    }
+
+    [Theory]
+    [InlineData(416, "hedgehog")]
+    [InlineData(287, "chef")]
+    [InlineData(338, "right/tab")]
+    [InlineData(44, null)]
+    public void TheSideOfferKeepsClearOfThePieces(int question, string? atTheEdge)
+    {
+        using var game = HeadlessGame.AtQuestion(question);
+        var tab = Scene.Find<HintRewardSideButtonControls>()!;
+
+        tab.ShowButton();
+        game.Wait(1);
+
+        Assert.Equal(atTheEdge is not null, tab.rewardButton.WorldPosition.X < Screen.Width);
+        if (atTheEdge is null) return;
+
+        var piece = game.Player.Find(atTheEdge);
+        var corners = from x in Enumerable.Range(0, 9) from y in Enumerable.Range(0, 9) select piece.Rect.Min + (piece.Rect.Size * new Vector2(x, y) / 8);
+        Assert.DoesNotContain(corners, corner => tab.rewardButton.Contains(piece.LocalToWorld(corner)));
+        Assert.True(game.Solve().IsWon);
     }
 
     [Fact]

@@ -6,8 +6,17 @@ public sealed class HintRewardSideButtonControls : Component
     private const float Patience = 10;
     private const float SlideSeconds = 0.5f;
     private const int OfferSeconds = 10;
+    private const float Edge = 540;
+    private const float Margin = 12;
+    private const int Samples = 6;
+
+    // Heights at the right edge to try, nearest the usual one first; the tab takes the first where it covers nothing of the level.
+    private static readonly float[] heights = [.. Enumerable.Range(0, 23).Select(static i => -620f + (i * 50)).OrderBy(static y => MathF.Abs(y + 270))];
 
     public Node rewardButton = null!;
+
+    /// <summary>What the tab must never cover: whatever takes a finger or a drop in there.</summary>
+    public Node? keepClearOf;
 
     /// <summary>Empties as the offer runs out.</summary>
     public Image bg = null!;
@@ -39,12 +48,13 @@ public sealed class HintRewardSideButtonControls : Component
         bg.FillAmount = 1;
     }
 
-    /// <summary>Slides in, unless it did so on the level before.</summary>
+    /// <summary>Slides in where it covers nothing that the player must touch, unless it did so on the level before.</summary>
     public void ShowButton()
     {
-        if (Preferences.GetInt(ShownKey(User.LevelIndex - 1)) != 0) return;
+        if (Preferences.GetInt(ShownKey(User.LevelIndex - 1)) != 0 || ClearHeight() is not { } y) return;
 
         Preferences.SetInt(ShownKey(User.LevelIndex), 1);
+        rewardButton.Y = y;
         Slide(openPosX, SlideSeconds);
         seqImage = Run(CountDown());
     }
@@ -68,6 +78,35 @@ public sealed class HintRewardSideButtonControls : Component
         GameManager.HintRewardButtonEvent -= SetUp;
         GameManager.HintRewardButtonStopEvent -= Stop;
         Stop();
+    }
+
+    /// <summary>The first height at which the open tab, and a margin round it, lies over nothing touchable of the level.</summary>
+    public float? ClearHeight()
+    {
+        if (keepClearOf is null) return rewardButton.Y;
+
+        var (width, height) = (Edge - (openPosX - (rewardButton.Size.X / 2)) + Margin, rewardButton.Size.Y + (2 * Margin));
+        var targets = keepClearOf.AllInChildren<Collider2D>()
+            .Where(static collider => collider.IsRunning && collider.Node.Tag == AppConstants.TagTarget)
+            .Select(static collider => collider.Node)
+            .ToList();
+        foreach (var y in heights)
+        {
+            var isClear = true;
+            for (var i = 0; i <= Samples && isClear; i++)
+            {
+                for (var j = 0; j <= Samples && isClear; j++)
+                {
+                    var local = new Vector2(Edge - (width * i / Samples), y - (height / 2) + (height * j / Samples));
+                    var point = rewardButton.Parent!.LocalToWorld(local);
+                    isClear = HitTest.At(point)?.IsWithin(keepClearOf) != true && !targets.Exists(target => target.Contains(point));
+                }
+            }
+
+            if (isClear) return y;
+        }
+
+        return null;
     }
 
     private static string ShownKey(int level) => $"{AppConstants.PlayerPrefKeyExtraHint}{level}";

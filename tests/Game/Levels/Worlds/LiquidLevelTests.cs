@@ -5,7 +5,7 @@ namespace Quandrix.Tests;
 public sealed class LiquidLevelTests
 {
     [Fact]
-    public void OnlyThePoseOnTheRobotsScreenWakesIt()
+    public void OnlyThePoseOnTheRobotsScreenWakesItOnceItIsDugOut()
     {
         var asked = new HashSet<string>();
         for (var seed = 1; seed <= 6; seed++)
@@ -14,7 +14,15 @@ public sealed class LiquidLevelTests
             var screen = game.Level.Find("screen")!.Get<Label>()!.Text;
             var (right, wrong) = screen.EndsWith("Up", StringComparison.Ordinal) ? ("up", "down") : ("down", "up");
             asked.Add(screen);
+            var snores = 0;
+            game.Level.InChildren<PinoutGameController>()!.onBuried.Listen(() => snores++);
 
+            Assert.False(game.Do($"lay face {right}", "wait 3").IsWon);
+            Assert.Equal(1, snores);
+            game.Do("upright", "draw (0 240), (0 -420), (-140 -460)", "wait 1");
+            Assert.False(game.Do($"lay face {right}", "wait 3").IsWon);
+
+            game.Do("upright", "draw (-140 -460), (140 -460), (140 -560), (-140 -560)", "wait 1");
             Assert.False(game.Do($"lay face {wrong}", "wait 3").IsWon);
             Assert.True(game.Do($"lay face {right}", "wait 3").IsWon);
         }

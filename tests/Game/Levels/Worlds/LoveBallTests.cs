@@ -52,17 +52,35 @@ public sealed class LoveBallTests
     }
 
     [Fact]
+    public void EveryStrokeThatRestsStaysUntilTheReset()
+    {
+        using var game = HeadlessGame.AtQuestion(707);
+        var world = game.Level.InChildren<LoveBallGameController>()!;
+
+        game.Do("draw (-330 120), (-200 220), (-60 120), (80 220), (320 120)");
+        var first = Assert.Single(world.drawnMeshList);
+        for (var i = 1; i < 48; i++) game.Do($"draw ({-330 + (i % 5 * 10)} {150 + (i % 9 * 30)}), (-100 {170 + (i % 9 * 30)}), (320 {100 + (i % 9 * 30)})");
+        game.Wait(2);
+
+        Assert.Contains(first, world.drawnMeshList);
+        Assert.InRange(world.drawnMeshList.Count, 45, 48);
+        game.Tap("Retry");
+        Assert.Empty(world.twoDimWorld.Children);
+    }
+
+    [Fact]
     public void DotsScribblesAndHundredsOfStrokesLeaveTheLevelWinnable()
     {
         using var game = HeadlessGame.AtQuestion(709);
         var world = game.Level.InChildren<LoveBallGameController>()!;
 
         game.Do("tap (80 -400)", "wait 2");
-        Assert.InRange(Assert.Single(world.drawnMeshList).WorldPosition.Y, -1, 1);
+        var dot = Assert.Single(world.drawnMeshList);
+        Assert.InRange(dot.WorldPosition.Y, -1, 1);
 
         game.Do("draw " + string.Join(", ", Enumerable.Range(0, 90).Select(i => $"({200 + (i * 37 % 200)} {-500 + (i * 53 % 150)})")));
         for (var i = 0; i < 200; i++) game.Player.Press(new Vector2(200 + (i * 37 % 300), -480)).MoveBy(new(30, 10)).Release();
-        Assert.InRange(world.twoDimWorld.Children.Count, 1, 40);
+        Assert.Contains(dot, world.drawnMeshList);
         Assert.All(world.drawnMeshList, stroke => Assert.True(float.IsFinite(stroke.X + stroke.Y)));
 
         game.Tap("Retry").Solve();

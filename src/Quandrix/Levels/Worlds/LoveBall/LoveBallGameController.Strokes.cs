@@ -18,10 +18,6 @@ public sealed partial class LoveBallGameController
     private const float StrokeDepth = 60;
     private const float PointSpread = 0.1f;
 
-    // A heap of more strokes, or of more straight stretches, would slow the physics down; the oldest make room.
-    private const int MostStrokes = 40;
-    private const int MostStretches = 150;
-
     private readonly List<Vector2> fingerPoints = [];
     private Node? currentLine;
     private Polyline lineRendererComp = null!;
@@ -81,16 +77,14 @@ public sealed partial class LoveBallGameController
         currentLine!.Destroy();
     }
 
-    private void DropSpentStrokes()
+    // Every stroke stays until the reset, except one that has fallen far out of the world and can never come back.
+    private void DropFallenStrokes()
     {
-        var (strokes, stretches) = (0, 0);
         for (var i = drawnMeshList.Count - 1; i >= 0; i--)
         {
-            var stroke = drawnMeshList[i];
-            stretches += stroke.Get<PolygonCollider2D>()!.Paths.Length;
-            if (++strokes <= MostStrokes && stretches <= MostStretches && IsObjectInsideLimits(stroke.WorldPosition, 1.5f)) continue;
+            if (IsObjectInsideLimits(drawnMeshList[i].WorldPosition, 1.5f)) continue;
 
-            stroke.Destroy();
+            drawnMeshList[i].Destroy();
             drawnMeshList.RemoveAt(i);
         }
     }

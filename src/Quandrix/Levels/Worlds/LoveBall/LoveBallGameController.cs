@@ -55,7 +55,7 @@ public sealed partial class LoveBallGameController : ThreeDimWorldControllerBase
 
     protected override void OnFrame()
     {
-        DropSpentStrokes();
+        DropFallenStrokes();
         if (currentGameState != LoveBallGameState.BallsInMotion) return;
 
         if (!IsObjectInsideLimits(maleBall.Position, BorderScale) || !IsObjectInsideLimits(femaleBall.Position, BorderScale))

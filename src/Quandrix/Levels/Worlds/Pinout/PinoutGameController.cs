@@ -2,13 +2,24 @@ using System.Globalization;
 
 namespace Quandrix.Levels;
 
-/// <summary>The finger digs through a wall with liquids in it; laying the phone the right way wins.</summary>
+/// <summary>The finger digs through a wall with liquids in it; laying the phone the right way wins once the buried thing is dug out.</summary>
 public sealed class PinoutGameController : ThreeDimWorldControllerBase
 {
     public Node[] fillAreas = [];
     public Node deformableWall = null!;
     public float minDrawDistance = 10;
     public DeviceOrientation targetOrientation = DeviceOrientation.Portrait;
+
+    /// <summary>What must be dug free before the pose counts: its rectangle in the world.</summary>
+    public Node? mustUncover;
+
+    /// <summary>How much of the earth over it must be gone.</summary>
+    public float uncoveredShare = 0.5f;
+
+    /// <summary>The right pose while it is still buried; it plays once each time the pose is taken.</summary>
+    public ContentEvent onBuried = new();
+
+    private bool wasPosed;
 
     private const float RefillSeconds = 10;
 
@@ -52,7 +63,22 @@ public sealed class PinoutGameController : ThreeDimWorldControllerBase
             timer = RefillSeconds;
         }
 
-        if (targetOrientation is DeviceOrientation.FaceUp or DeviceOrientation.FaceDown && GyroUtility.Is(targetOrientation)) RaiseSuccess();
+        var isPosed = targetOrientation is DeviceOrientation.FaceUp or DeviceOrientation.FaceDown && GyroUtility.Is(targetOrientation);
+        if (isPosed && IsUncovered) RaiseSuccess();
+        else if (isPosed && !wasPosed) onBuried.Invoke(Node);
+        wasPosed = isPosed;
+    }
+
+    private bool IsUncovered
+    {
+        get
+        {
+            if (mustUncover is null) return true;
+
+            var corners = new[] { mustUncover.Rect.Min, mustUncover.Rect.Max }.Select(corner => deformableWall.WorldToLocal(mustUncover.LocalToWorld(corner))).ToArray();
+            var min = Vector2.Min(corners[0], corners[1]);
+            return deformController.DugShare(new(min, Vector2.Abs(corners[1] - corners[0]))) >= uncoveredShare;
+        }
     }
 
     private void Dig() => deformController.DeformPlane(new(TranslatedTouchPosition, 0));

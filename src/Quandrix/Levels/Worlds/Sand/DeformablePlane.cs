@@ -42,6 +42,21 @@ public sealed class DeformablePlane : Component
         ringPrefab.Instantiate(Node, ring => ring.Position3D = localPositionToDeform with { Z = RingDepth });
     }
 
+    /// <summary>The share of the earth once inside that rectangle, in this node's coordinates, that has been dug away.</summary>
+    public float DugShare(Rect area)
+    {
+        var (inside, dug) = (0, 0);
+        foreach (var vertex in verts)
+        {
+            if (!area.Contains(new(vertex.Position.X, vertex.Position.Y))) continue;
+
+            inside++;
+            if (vertex.Position.Z != 0) dug++;
+        }
+
+        return inside == 0 ? 1 : (float)dug / inside;
+    }
+
     protected override void OnCreate() => meshFilter = Node.Get<FlatMesh>()!;
 
     protected override void OnStart() => lifeTimer = particleLifeTime;
