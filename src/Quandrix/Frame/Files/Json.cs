@@ -53,7 +53,7 @@ public static class Json
         }
 
         if (info.Kind == JsonTypeInfoKind.Enumerable && element.ValueKind == JsonValueKind.Array && info.ElementType is { } itemType
-            && Activator.CreateInstance(type) is System.Collections.IList list)
+            && info.CreateObject?.Invoke() is System.Collections.IList list)
         {
             var index = 0;
             foreach (var item in element.EnumerateArray())

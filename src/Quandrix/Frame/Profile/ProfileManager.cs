@@ -97,10 +97,14 @@ public sealed partial class ProfileManager : MonoSingleton<ProfileManager>
     }
 
     // A level beyond a pool that cannot be read, or that is short, keeps the question it has: the progress matters more.
-    private void MatchQuestions(List<Level> levels, QuestionPool? pool)
+    private static void MatchQuestions(List<Level> levels, QuestionPool? pool)
     {
         var dropped = levels.RemoveAll(level => level.LN is < 1 or > AppConstants.GameDataLastLevel);
-        if (dropped > 0) this.Print($"Dropped {dropped} levels that are not on the map.");
+        if (dropped > 0)
+        {
+            Log.Warning($"Dropped {dropped} levels that are not on the map.");
+            FileUtilities.KeepAsideBeforeWriting(AppConstants.LocalFileUserProfile);
+        }
 
         for (var i = 0; i < levels.Count; i++)
         {
