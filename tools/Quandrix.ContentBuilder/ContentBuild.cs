@@ -152,7 +152,7 @@ public sealed class ContentBuild(string root, string outFolder, params string[] 
         sounds.Build();
         FontBuilder.Build(root, outFolder);
         LanguageBuilder.Build(root, outFolder, texts, [.. english.LevelTexts]);
-        DataFileBuilder.Build(root, outFolder, questions);
+        DataFileBuilder.Build(root, outFolder, questions, texts.Count);
     }
 
     private void WriteCatalogue()

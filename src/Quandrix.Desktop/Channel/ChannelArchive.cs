@@ -20,16 +20,16 @@ internal sealed class ChannelArchive(string dataFolder)
         AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(entries));
     }
 
+    // Far above any archive that the game's saves make.
+    private const int MaxBytes = 32 << 20;
+
     private Dictionary<string, string> Read()
     {
-        if (!File.Exists(path)) return [];
-
         try
         {
-            using var file = File.OpenRead(path);
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(file) ?? [];
+            return SavedFile.Read(path, dataFolder, MaxBytes) is { } bytes ? JsonSerializer.Deserialize<Dictionary<string, string>>(bytes) ?? [] : [];
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or InvalidDataException)
         {
             Log.Warning($"The channel's archive is damaged and counts as empty: {error.Message}");
             return [];

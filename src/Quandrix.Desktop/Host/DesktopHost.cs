@@ -67,11 +67,11 @@ internal sealed class DesktopHost(Options options, string dataFolder, string rea
         var id = Guid.NewGuid().ToString("N");
         try
         {
-            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var known)) return known.ToString("N");
+            if (SavedFile.Read(path, dataFolder, 1 << 10) is { } known && Guid.TryParse(known, out var kept)) return kept.ToString("N");
 
-            File.WriteAllText(path, id);
+            AtomicFile.Write(path, System.Text.Encoding.UTF8.GetBytes(id));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Warning($"The device's name could not be kept: {error.Message}");
         }

@@ -23,20 +23,33 @@ internal sealed class PreferenceStore : IFrameSystem
 
     public PreferenceStore()
     {
-        if (!File.Exists(path)) return;
-
         try
         {
-            if (new FileInfo(path).Length > MaxBytes) throw new JsonException("The file is too large.");
+            if (SavedFile.Read(path, Runtime.Host.DataFolder, MaxBytes) is not { } bytes) return;
 
-            entries = JsonSerializer.Deserialize<Dictionary<string, Entry?>>(File.ReadAllBytes(path), Format) ?? throw new JsonException("The file holds no entries.");
+            using var document = JsonDocument.Parse(bytes);
+            if (document.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("The file holds no entries.");
+
+            List<string> unreadable = [];
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                if (Read(entry.Value) is { } value) entries[entry.Name] = value;
+                else unreadable.Add(entry.Name);
+            }
+
+            if (unreadable.Count == 0) return;
+
+            // The rest of the file is good: only these take their defaults, and the file is kept aside before it is written again.
+            Log.Warning($"The preferences {string.Join(", ", unreadable)} could not be read and took their defaults.");
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Error($"The preferences could not be read: {error.Message}");
-            damaged = unsaved = true;
-            Save();
+            entries.Clear();
         }
+
+        damaged = unsaved = true;
+        Save();
     }
 
     public Phase Phase => Phase.End;
@@ -77,6 +90,18 @@ internal sealed class PreferenceStore : IFrameSystem
         if (damaged) AtomicFile.KeepAside(path);
         damaged = false;
         AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(entries, Format));
+    }
+
+    private static Entry? Read(JsonElement value)
+    {
+        try
+        {
+            return value.Deserialize<Entry>(Format) is { } entry && (entry.Int ?? entry.Float ?? (object?)entry.Text) is not null ? entry : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     public sealed record Entry(int? Int = null, float? Float = null, string? Text = null);

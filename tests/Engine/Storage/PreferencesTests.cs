@@ -31,6 +31,28 @@ public sealed class PreferencesTests : FrameRun
         Assert.Equal(text, File.ReadAllText(Private(Preferences.FileName + ".damaged")));
     }
 
+    [Theory]
+    [InlineData("{\"Int\": \"500\"}")]
+    [InlineData("{\"Int\": 1.5}")]
+    [InlineData("{\"Int\": 2147483648}")]
+    [InlineData("{\"Text\": 5}")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("[1]")]
+    public void AnUnreadableEntryTakesItsDefaultAndTheOthersStay(string entry)
+    {
+        var text = $$$"""{"coins": {"Int": 120}, "bad": {{{entry}}}, "name": {"Text": "Ada"}}""";
+        File.WriteAllText(Private(Preferences.FileName), text);
+
+        Assert.Equal((120, "Ada", 9), (Preferences.GetInt("coins"), Preferences.GetString("name"), Preferences.GetInt("bad", 9)));
+        Assert.Contains(Host.Entries, line => line.Text.Contains("bad could not be read"));
+        Assert.Equal(text, File.ReadAllText(Private(Preferences.FileName + ".damaged")));
+
+        Restart();
+        Assert.Equal((120, "Ada", false), (Preferences.GetInt("coins"), Preferences.GetString("name"), Preferences.Has("bad")));
+        Assert.False(File.Exists(Private(Preferences.FileName + ".damaged2")));
+    }
+
     [Fact]
     public void AFailedWriteIsToldOnceKeepsTheOldFileAndIsMadeUpFor()
     {

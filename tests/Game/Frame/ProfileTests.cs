@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Quandrix.Tests;
 
 public sealed class ProfileTests : FrameRun
@@ -32,6 +34,84 @@ public sealed class ProfileTests : FrameRun
         Assert.Equal(damaged, File.ReadAllBytes(Private(FileName + ".damaged2")));
     }
 
+    // A player at level 20 with a little of everything.
+    private const string Kept =
+        """{"UserId":"ada","Coin":120,"Hint":3,"Skip":2,"LevelIndex":20,"OpenedLevel":20,"PassedLevels":[{"LN":18,"LQ":7},{"LN":19,"LQ":8}],"SkippedLevels":[{"LN":17,"LQ":6}],"DailyLevels":[4]}""";
+
+    public static TheoryData<string, string, string> UnreadableValues => new()
+    {
+        { FileName, "Coin", "null" },
+        { FileName, "Coin", "1.5" },
+        { FileName, "Coin", "\"500\"" },
+        { FileName, "Coin", "2147483648" },
+        { FileName, "Hint", "[]" },
+        { FileName, "UserId", "{}" },
+        { FileName, "DailyLevels", "7" },
+        { AppConstants.LocalFileBonusProfile, "OpenedCityTriviaLevel", "\"3\"" },
+        { AppConstants.LocalFileBonusProfile, "OpenedBandTriviaLevel", "-1e3" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreadableValues))]
+    public void AnUnreadableValueTakesItsDefaultAndEveryOtherStays(string file, string field, string value)
+    {
+        var stored = file == FileName ? JsonNode.Parse(Kept)! : JsonNode.Parse(Json.Write(new BonusProfile { OpenedMovieTriviaLevel = 4, OpenedLogoTriviaLevel = 2 }))!;
+        var expected = stored.DeepClone();
+        expected[field] = JsonNode.Parse(file == FileName ? Json.Write(new UserProfile()) : Json.Write(new BonusProfile()))![field]!.DeepClone();
+        stored[field] = JsonNode.Parse(value);
+        var damaged = DataFile.Wrap(stored.ToJsonString());
+        File.WriteAllBytes(Private(file), damaged);
+        Load();
+
+        Assert.Equal(expected.ToJsonString(), file == FileName ? Json.Write(Profiles.User) : Json.Write(Profiles.BonusUser));
+        Assert.Equal(expected.ToJsonString(), FileUtilities.DeserializeObjectFromFile(file));
+        Assert.Equal(damaged, File.ReadAllBytes(Private(file + ".damaged")));
+        Assert.Contains(Host.Entries, entry => entry.Level == LogLevel.Warning && entry.Text.Contains($"{field} could not be read"));
+    }
+
+    [Fact]
+    public void UnreadableItemsOfAListAreLeftOutAndTheRestStay()
+    {
+        FileUtilities.SerializeObjectToFile("""{"Coin":7,"PassedLevels":[{"LN":1,"LQ":10},"two",{"LN":3,"LQ":"x"},{"LN":4,"LQ":40}]}""", FileName);
+        Load();
+
+        Assert.Equal([new(1, 10), new(3, 0), new(4, 40)], Profiles.User.PassedLevels);
+        Assert.Contains(Host.Entries, entry => entry.Text.Contains("PassedLevels[1], PassedLevels[2].LQ could not be read"));
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("[1,2]")]
+    public void ARepairOpensNoLessThanTheLevelLastChosenAndKeepsTheFileFirst(string passed)
+    {
+        var damaged = DataFile.Wrap($$"""{"Coin":7,"LevelIndex":20,"OpenedLevel":20,"PassedLevels":{{passed}}}""");
+        File.WriteAllBytes(Private(FileName), damaged);
+        Load();
+        Profiles.FixLocalProfile(ShippedPool);
+        Restart();
+        Load();
+
+        Assert.Equal((7, 20, 20), (Profiles.User.Coin, Profiles.User.OpenedLevel, Profiles.User.LevelIndex));
+        Assert.Equal(damaged, File.ReadAllBytes(Private(FileName + ".damaged")));
+    }
+
+    [Theory]
+    [InlineData("""{"Coin":-5,"Hint":-1,"Skip":-2147483648}""", 0, 1, 1)]
+    [InlineData("""{"Coin":2147483647,"LevelIndex":99999,"OpenedLevel":99999,"PassedLevels":[{"LN":4,"LQ":0}]}""", 2147483647, 5, 5)]
+    [InlineData("""{"LevelIndex":-3,"OpenedLevel":-3,"PassedLevels":[{"LN":0,"LQ":0},{"LN":-4,"LQ":0},{"LN":99999,"LQ":0},{"LN":2,"LQ":0}]}""", 0, 3, 3)]
+    public void NumbersOutOfRangeAreHeldWithinIt(string text, int coins, int opened, int index)
+    {
+        FileUtilities.SerializeObjectToFile(text, FileName);
+        Load();
+        Profiles.FixLocalProfile(ShippedPool);
+
+        Assert.Equal((coins, opened, index), (Profiles.User.Coin, Profiles.User.OpenedLevel, Profiles.User.LevelIndex));
+        Assert.All(Profiles.User.PassedLevels.Concat(Profiles.User.SkippedLevels), level => Assert.InRange(level.LN, 1, AppConstants.GameDataLastLevel));
+        Assert.Equal((0, 0), (Profiles.User.Hint, Profiles.User.Skip));
+        Assert.True(File.Exists(Private(FileName + ".damaged")));
+    }
+
     [Fact]
     public void AbsentAndNullListsAreEmpty()
     {
@@ -52,7 +132,7 @@ public sealed class ProfileTests : FrameRun
 
         Assert.Equal([new(3, 30), new(5, 55)], Profiles.User.PassedLevels);
         Assert.Equal([new(4, 40)], Profiles.User.SkippedLevels);
-        Assert.Equal((6, 12), (Profiles.User.OpenedLevel, Profiles.User.LevelIndex));
+        Assert.Equal((12, 12), (Profiles.User.OpenedLevel, Profiles.User.LevelIndex));
     }
 
     [Fact]
@@ -70,6 +150,8 @@ public sealed class ProfileTests : FrameRun
         Runtime.Current.Quit();
         Assert.Equal(70, FileUtilities.ReadRecord<UserProfile>(FileName)!.Coin);
     }
+
+    private static QuestionPool ShippedPool => FileUtilities.ReadShippedRecord<QuestionPool>(AppConstants.LocalFileQuestionPool);
 
     private static void Load() => Scheduler.Run(Profiles.C_LoadUserProfile());
 }

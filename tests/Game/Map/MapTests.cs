@@ -107,13 +107,18 @@ public sealed class MapTests
         WinAndReturn(game, 4).Player.WaitFor("LevelWindow", 4);
     }
 
-    [Fact]
-    public void A_level_without_content_is_explained_and_leaves_a_working_map()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_without_content_is_explained_and_leaves_a_working_map(bool pastTheEnd)
     {
         var missing = LevelEntry.MapLength + 1;
         if (missing > AppConstants.GameDataLastLevel) return;
 
-        using var game = OnMap(missing).Expect("'0'");
+        // Also for a player past the end of the road, to whom every place is open.
+        var profile = Profiles.AtLevel(pastTheEnd ? UserProfile.PastTheEnd : missing);
+        profile.LevelIndex = missing;
+        using var game = HeadlessGame.Start(profile).Wait(1);
 
         game.Tap($"Level{missing}").Tap("LevelWindow/PlayButton").Wait(4).Tap("CloseWarning");
         if (game.IsShown("LeaveWheel")) game.Tap("LeaveWheel");

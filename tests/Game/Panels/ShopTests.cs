@@ -33,6 +33,16 @@ public sealed class ShopTests
         game.Solve();
     }
 
+    [Fact]
+    public void A_full_purse_stays_full()
+    {
+        using var game = HeadlessGame.Start(Profiles.AtLevel(1, coins: int.MaxValue - 10)).PlayLevel(1).DoubleClick("ShopButton");
+        game.Watch("ShopVideo", Video.Watched).Wait(2);
+
+        Assert.Equal($"{int.MaxValue}", game.TextOf("ShopPopup/BrainCount"));
+        Assert.Equal(int.MaxValue, game.Profile.Coin);
+    }
+
     [Theory]
     [InlineData(Video.Watched)]
     [InlineData(Video.ClosedEarly)]

@@ -65,13 +65,19 @@ public sealed class ChannelTests
         Assert.Equal(2, rig.Host.Errors.Count());
     }
 
-    [Fact]
-    public void TheStandInKeepsTheArchiveByVersion()
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("a pipe")]
+    [InlineData("a link to a device")]
+    public void TheStandInKeepsTheArchiveByVersion(string what)
     {
         using var rig = new ServiceRig();
         var replies = new List<string>();
         ChannelSDKInterface.Instance.OnGameArchiveResult = replies.Add;
-        File.WriteAllText(Path.Combine(rig.Host.DataFolder, "ChannelArchive.json"), "{damaged");
+        var archive = Path.Combine(rig.Host.DataFolder, "ChannelArchive.json");
+        if (what == "damaged") File.WriteAllText(archive, "{damaged");
+        else if (what == "a pipe") System.Diagnostics.Process.Start("mkfifo", archive).WaitForExit();
+        else File.CreateSymbolicLink(archive, "/dev/zero");
         var sdk = SDKManager.Instance;
         sdk.setGameArchive("../1", "a_b");
         sdk.setGameArchive("2", "other");

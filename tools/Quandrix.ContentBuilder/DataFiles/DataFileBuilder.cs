@@ -7,7 +7,8 @@ namespace Quandrix.ContentBuilder;
 public static class DataFileBuilder
 {
     /// <param name="questions">One for each map level, in map order.</param>
-    public static void Build(string repoRoot, string outFolder, IReadOnlyList<Question> questions)
+    /// <param name="texts">The number of English texts.</param>
+    public static void Build(string repoRoot, string outFolder, IReadOnlyList<Question> questions, int texts)
     {
         var config = Path.Combine(repoRoot, "content", "config");
         var daily = ReadDaily(Path.Combine(config, "daily.yaml"), number =>
@@ -16,10 +17,21 @@ public static class DataFileBuilder
         var output = new Output(outFolder);
         output.Write(AppConstants.LocalFileQuestionPool, DataFile.Of(new QuestionPool { DailyQuestions = daily, Questions = [.. questions] }));
         output.Write(AppConstants.LocalFileBonusPool, DataFile.Of(new SpecialQuestionsPool()));
-        output.Write(AppConstants.LocalFileVersion, DataFile.Of(new Version { Lang = 1, Pool = 1, Total = questions.Count }));
+        output.Write(AppConstants.LocalFileVersion, DataFile.Of(EditionOf(outFolder, questions, texts)));
         output.Write(AppConstants.LocalFileCrossPromo, DataFile.Of(ReadCrossPromo(Yaml.Load(Path.Combine(config, "cross-promo.yaml")).AsList())));
         new PosterBuilder(repoRoot, outFolder).Build(Path.Combine(config, "posters.yaml"));
     }
+
+    /// <summary>
+    /// A game copies its pools and texts again into a data folder whose edition is lower. Levels and their texts are only ever
+    /// added, so their numbers serve as editions that grow by themselves.
+    /// </summary>
+    internal static Version EditionOf(string outFolder, IReadOnlyList<Question> questions, int texts) => new()
+    {
+        Lang = texts,
+        Pool = questions.Count(question => question.Type is 1 or 2 || File.Exists(Path.Combine(outFolder, Catalogue.FileOf($"{question.No}")))),
+        Total = questions.Count,
+    };
 
     /// <summary>Completes the remote helper's configuration with the map's order, unless it gives one of its own.</summary>
     public static void AddQuestionOrder(Data helperConfig, IEnumerable<Question> questions)

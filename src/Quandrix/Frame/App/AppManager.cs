@@ -52,6 +52,7 @@ public sealed partial class AppManager : MonoSingleton<AppManager>
 
         networkPoll ??= Every(NetworkPollSeconds, NetworkPollSeconds, CheckNetworkState);
         MakeFirstRunCopies();
+        UpdateCopies();
         RestoreCopies();
     }
 

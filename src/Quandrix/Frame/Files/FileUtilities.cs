@@ -9,6 +9,9 @@ public static partial class FileUtilities
     /// <summary>Far above any file that the game writes; a larger one is not read into memory.</summary>
     private const int MaxBytes = 32 << 20;
 
+    // Files that were read with damage: each is kept aside before it is written again, so that nothing is lost to a repair.
+    private static readonly PerRun<HashSet<string>> damaged = new(() => []);
+
     public static IReadOnlyList<string> VietnameseSigns => StringExtensions.VietnameseSigns;
 
     public static string GetWritablePath(string relativeFilePath) =>
@@ -20,8 +23,33 @@ public static partial class FileUtilities
 
     public static string? DeserializeObjectFromFile(string fileName) => LoadFile(fileName) is { } bytes ? DataFile.Unwrap(bytes) : null;
 
-    /// <summary>The record in a data file: none when the file is missing, a failure when it is damaged.</summary>
-    public static T? ReadRecord<T>(string fileName) where T : class => Json.Read<T>(DeserializeObjectFromFile(fileName));
+    /// <summary>
+    /// The record in a data file: none when the file is missing, a failure when it cannot be read at all. A value that cannot be
+    /// read takes its default, and is logged; the file is then kept aside before it is next written.
+    /// </summary>
+    public static T? ReadRecord<T>(string fileName) where T : class => ReadRecord<T>(fileName, []);
+
+    /// <summary>The same, naming in <paramref name="replaced"/> the values that took their defaults.</summary>
+    public static T? ReadRecord<T>(string fileName, List<string> replaced) where T : class
+    {
+        try
+        {
+            var record = Json.Salvage<T>(DeserializeObjectFromFile(fileName), replaced);
+            if (replaced.Count == 0) return record;
+
+            Log.Warning($"{fileName}: {string.Join(", ", replaced)} could not be read and took the default.");
+            KeepAsideBeforeWriting(fileName);
+            return record;
+        }
+        catch
+        {
+            KeepAsideBeforeWriting(fileName);
+            throw;
+        }
+    }
+
+    /// <summary>Marks a file whose record was repaired, so that its next write first keeps it aside for rescue.</summary>
+    public static void KeepAsideBeforeWriting(string fileName) => damaged.Value.Add(fileName);
 
     public static T ReadRequiredRecord<T>(string fileName) where T : class => ReadRecord<T>(fileName) ?? throw new FileNotFoundException($"{fileName} is missing.");
 
@@ -29,8 +57,9 @@ public static partial class FileUtilities
 
     public static bool IsFileExist(string? filePath, bool isAbsolutePath = false) => File.Exists(Locate(filePath, isAbsolutePath));
 
+    /// <summary>Only a plain file is read, and a link only to a file beside it.</summary>
     public static byte[]? LoadFile(string? filePath, bool isAbsolutePath = false) =>
-        Locate(filePath, isAbsolutePath) is { } path && File.Exists(path) ? ReadBytes(path) : null;
+        Locate(filePath, isAbsolutePath) is { } path ? SavedFile.Read(path, isAbsolutePath ? Path.GetDirectoryName(path)! : Runtime.Host.DataFolder, MaxBytes) : null;
 
     /// <summary>The file's text, which is empty when it is missing or unreadable.</summary>
     public static string? LoadFileContent(string? filePath, bool isAbsolutePath = false)
@@ -48,7 +77,9 @@ public static partial class FileUtilities
         if (string.IsNullOrEmpty(filePath)) return null;
 
         var path = isAbsolutePath ? filePath : GetWritablePath(filePath);
+        if (!isAbsolutePath && damaged.Value.Contains(filePath)) AtomicFile.KeepAside(path);
         AtomicFile.Write(path, bytes);
+        if (!isAbsolutePath) damaged.Value.Remove(filePath);
         return path;
     }
 

@@ -13,7 +13,12 @@ public sealed partial class ProfileManager
     public void OpenAllLevels() =>
         ReplacePassedLevels("Opening all levels..", pool => pool.Questions.Select((question, index) => new Level(index + 1, question.No)));
 
-    public void ClearAllLevels() => ReplacePassedLevels("Clearing all levels..", _ => []);
+    /// <summary>The level last chosen goes too, or the repair would keep the road open up to it.</summary>
+    public void ClearAllLevels()
+    {
+        User.LevelIndex = 0;
+        ReplacePassedLevels("Clearing all levels..", _ => []);
+    }
 
     private void ReplacePassedLevels(string message, Func<QuestionPool, IEnumerable<Level>> levels)
     {

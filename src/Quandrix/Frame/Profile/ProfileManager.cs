@@ -3,8 +3,6 @@ namespace Quandrix.Frame;
 /// <summary>Owns the player's two progress records. Callers change one in place and assign it back, which saves it.</summary>
 public sealed partial class ProfileManager : MonoSingleton<ProfileManager>
 {
-    // Unreadable files that could not be moved aside yet; a save must do that first.
-    private readonly HashSet<string> damagedFiles = [];
     private UserProfile? m_user;
     private BonusProfile? _mBonusUser;
 
@@ -56,18 +54,21 @@ public sealed partial class ProfileManager : MonoSingleton<ProfileManager>
 
     public IEnumerator<Wait> C_LoadUserProfile()
     {
-        var user = Load<UserProfile>(AppConstants.LocalFileUserProfile);
+        var user = Load(AppConstants.LocalFileUserProfile, (UserProfile record) => record.HoldWithinBounds());
         this.Print(user?.UserId ?? DeviceUniqueIdentifier);
         if (user is null) this.Print("Creating local profile...");
         User = user ?? CreateProfile();
 
-        var bonus = Load<BonusProfile>(AppConstants.LocalFileBonusProfile);
+        var bonus = Load(AppConstants.LocalFileBonusProfile, (BonusProfile record) => record.HoldWithinBounds());
         if (bonus is null) this.Print("Creating local bonus profile...");
         BonusUser = bonus ?? new();
         yield return Wait.Frame;
     }
 
-    /// <summary>Brings the progress in line with the pool. A level that the pool lacks is a failure, and nothing is saved.</summary>
+    /// <summary>
+    /// Brings the progress in line with the pool. Entries that name no place on the map are dropped; every other one is kept,
+    /// and the open level never falls below the kept lists and the level last chosen.
+    /// </summary>
     public void FixLocalProfile(QuestionPool? localPool)
     {
         this.Print("Fixing local profile..");
@@ -82,7 +83,8 @@ public sealed partial class ProfileManager : MonoSingleton<ProfileManager>
 
         MatchQuestions(user.PassedLevels, localPool);
         MatchQuestions(user.SkippedLevels, localPool);
-        user.OpenedLevel = user.PassedLevels.Concat(user.SkippedLevels).Select(level => level.LN).DefaultIfEmpty().Max() + 1;
+        var reached = user.PassedLevels.Concat(user.SkippedLevels).Select(level => level.LN).DefaultIfEmpty().Max() + 1;
+        user.OpenedLevel = Math.Clamp(Math.Max(reached, user.LevelIndex), 1, UserProfile.PastTheEnd);
         if (user.LevelIndex == 0) user.LevelIndex = user.OpenedLevel;
         SaveProfile();
     }
@@ -94,28 +96,36 @@ public sealed partial class ProfileManager : MonoSingleton<ProfileManager>
         if (SaveGuard.IsUnsaved(AppConstants.LocalFileBonusProfile)) SaveBonusProfile();
     }
 
+    // A level beyond a pool that cannot be read, or that is short, keeps the question it has: the progress matters more.
     private static void MatchQuestions(List<Level> levels, QuestionPool? pool)
     {
+        var dropped = levels.RemoveAll(level => level.LN is < 1 or > AppConstants.GameDataLastLevel);
+        if (dropped > 0)
+        {
+            Log.Warning($"Dropped {dropped} levels that are not on the map.");
+            FileUtilities.KeepAsideBeforeWriting(AppConstants.LocalFileUserProfile);
+        }
+
         for (var i = 0; i < levels.Count; i++)
         {
             var number = levels[i].LN;
-            if (pool is null || number < 1 || number > pool.Questions.Count) throw new InvalidDataException($"The question pool has no level {number}.");
-
-            levels[i] = new(number, pool.Questions[number - 1].No);
+            if (pool is not null && number <= pool.Questions.Count) levels[i] = new(number, pool.Questions[number - 1].No);
         }
     }
 
-    private T? Load<T>(string fileName) where T : class
+    // What cannot be read, and what is out of range, takes its default; the rest of the progress stays.
+    private T? Load<T>(string fileName, Func<T, List<string>> holdWithinBounds) where T : class
     {
         T? record = null;
-        if (!this.Attempt(() => record = FileUtilities.ReadRecord<T>(fileName))) damagedFiles.Add(fileName);
+        this.Attempt(() => record = FileUtilities.ReadRecord<T>(fileName));
+        if (record is not null && holdWithinBounds(record) is { Count: > 0 } held)
+        {
+            Log.Warning($"{fileName}: {string.Join(", ", held)} were out of range and were held within it.");
+            FileUtilities.KeepAsideBeforeWriting(fileName);
+        }
+
         return record;
     }
 
-    private void Save<T>(T record, string fileName) => SaveGuard.Try(fileName, () =>
-    {
-        if (damagedFiles.Contains(fileName)) AtomicFile.KeepAside(FileUtilities.GetWritablePath(fileName));
-        damagedFiles.Remove(fileName);
-        FileUtilities.WriteRecord(record, fileName);
-    });
+    private void Save<T>(T record, string fileName) => SaveGuard.Try(fileName, () => FileUtilities.WriteRecord(record, fileName));
 }

@@ -10,6 +10,22 @@ public sealed class BonusProfile
     public int OpenedCityTriviaLevel = -1;
     public int OpenedBandTriviaLevel = -1;
 
+    /// <summary>Holds each chapter's progress at -1 or above, and names the values that it changed.</summary>
+    public List<string> HoldWithinBounds()
+    {
+        List<string> changed = [];
+        foreach (var category in BonusCategory.All)
+        {
+            ref var progress = ref ProgressOf(category);
+            if (progress >= -1) continue;
+
+            progress = -1;
+            changed.Add(category);
+        }
+
+        return changed;
+    }
+
     public bool TryGetProgress(string? category, out int progress)
     {
         progress = ProgressOf(category);

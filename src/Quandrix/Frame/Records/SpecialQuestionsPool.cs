@@ -50,6 +50,8 @@ public static class BonusCategory
     public const string City = "Cat_City";
     public const string Band = "Cat_Band";
 
+    public static IReadOnlyList<string> All { get; } = [Movie, Logo, City, Band];
+
     public static NotImplementedException Undefined(string? category) => new($"Category {category} is not defined.");
 }
 

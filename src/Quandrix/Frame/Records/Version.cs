@@ -6,4 +6,7 @@ public sealed class Version
     public int Lang;
     public int Pool;
     public int Total;
+
+    /// <summary>No edition or count is below zero.</summary>
+    public bool IsSound => Lang >= 0 && Pool >= 0 && Total >= 0;
 }

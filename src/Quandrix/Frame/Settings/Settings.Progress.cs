@@ -19,7 +19,16 @@ public static partial class Settings
             if (text.Length == 0) return [];
 
             UtilityExtensions.Print(null, "skippedLevelPref: " + text);
-            return [.. text.Split(',').Select(piece => int.Parse(piece, CultureInfo.InvariantCulture))];
+            List<int> levels = [];
+            foreach (var piece in text.Split(','))
+            {
+                if (int.TryParse(piece, CultureInfo.InvariantCulture, out var level)) levels.Add(level);
+            }
+
+            // What cannot be read is dropped for good.
+            var readable = string.Join(',', levels.Select(level => level.ToString(CultureInfo.InvariantCulture)));
+            if (readable != text) Forget(GameDataSkippedLevels, readable);
+            return levels;
         }
     }
 
@@ -33,13 +42,20 @@ public static partial class Settings
         }
     }
 
-    /// <summary>Stored by the first read or write, and never replaced.</summary>
+    /// <summary>Stored by the first read or write, and never replaced, unless it cannot be read: then it starts again now.</summary>
     public static DateTime FirstLoginDateTime
     {
         get
         {
             FirstLoginDateTime = Clock.Now;
-            return DateTime.FromBinary(long.Parse(Preferences.GetString(PlayerPrefFirstLoginTime), CultureInfo.InvariantCulture));
+            if (long.TryParse(Preferences.GetString(PlayerPrefFirstLoginTime), CultureInfo.InvariantCulture, out var binary) && DateOf(binary) is { } date)
+            {
+                return date;
+            }
+
+            Forget(PlayerPrefFirstLoginTime, "");
+            FirstLoginDateTime = Clock.Now;
+            return Clock.Now;
         }
         set
         {
@@ -73,6 +89,26 @@ public static partial class Settings
     }
 
     private static IRemoteSettings Remote => AppManager.Instance.mainRemote;
+
+    private static DateTime? DateOf(long binary)
+    {
+        try
+        {
+            return DateTime.FromBinary(binary);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Replaces a stored value that cannot be read; an empty one goes, so that the default is written in its place.</summary>
+    private static void Forget(string key, string readable)
+    {
+        Log.Warning($"The stored {key} could not be read and was replaced.");
+        if (readable.Length == 0) Preferences.Delete(key);
+        else Preferences.SetString(key, readable);
+    }
 
     private static string Stored(string key)
     {

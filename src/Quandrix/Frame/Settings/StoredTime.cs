@@ -5,14 +5,15 @@ namespace Quandrix.Frame;
 /// <summary>A moment kept in the preferences.</summary>
 public static class StoredTime
 {
-    /// <summary>Null when there is none, or none that can be read.</summary>
+    /// <summary>Null when there is none, or none that can be read, which is then removed.</summary>
     public static DateTime? Read(string key)
     {
         var text = Preferences.GetString(key);
         if (text.Length == 0) return null;
         if (DateTime.TryParseExact(text, AppConstants.FMT, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)) return time;
 
-        Log.Warning($"The time stored as {key} cannot be read and is ignored.");
+        Log.Warning($"The time stored as {key} cannot be read and was removed.");
+        Preferences.Delete(key);
         return null;
     }
 

@@ -99,7 +99,17 @@ public sealed partial class GameManager
         rewardOffer.Active = levelPanel.Active = !isBonus;
         BonusLevelManager.Instance.bonusLevelPanel.Active = isBonus;
 
-        var load = levelLoad = Catalogue.LoadAsync(DecidePrefabType(ActiveLevel.LQ, isBonus));
+        // The road is longer than the levels made so far: a place without one is told to the player, and is no fault.
+        var key = DecidePrefabType(ActiveLevel.LQ, isBonus);
+        if (!Catalogue.Has(key))
+        {
+            this.Print($"Level {ActiveLevel.LN} has no content yet.");
+            levelLoad = null;
+            hasLoadFailed = true;
+            return;
+        }
+
+        var load = levelLoad = Catalogue.LoadAsync(key);
         load.WhenDone(() =>
         {
             if (load != levelLoad || !IsAlive) return;

@@ -16,20 +16,20 @@ public sealed partial class GameManager
 
     public void AddUserCoin(int coin)
     {
-        User.Coin += coin;
+        User.Coin = UserProfile.Counter((long)User.Coin + coin);
         SaveBalance();
         hintBtnMgr.ShowBtn();
     }
 
     public void AddUserHint(int hint)
     {
-        User.Hint += hint;
+        User.Hint = UserProfile.Counter((long)User.Hint + hint);
         SaveBalance();
     }
 
     public void AddUserSkip(int skip)
     {
-        User.Skip += skip;
+        User.Skip = UserProfile.Counter((long)User.Skip + skip);
         SaveBalance();
     }
 

@@ -42,18 +42,10 @@ public sealed partial class AnalyticsManager
     /// <summary>Keeps the conversion window open by raising the value shortly before a day has passed.</summary>
     public void CheckLatestConversionTime()
     {
-        var stored = Preferences.GetString(AppConstants.PlayerPrefKeyConversionEvent);
-        if (Settings.IDFAConsent || stored.Length == 0) return;
+        if (Settings.IDFAConsent || StoredTime.Read(AppConstants.PlayerPrefKeyConversionEvent) is not { } stored) return;
 
-        try
-        {
-            var age = Clock.SteadyNow - DateTime.ParseExact(stored, AppConstants.FMT, CultureInfo.InvariantCulture);
-            if (age.TotalHours is > 16 and < 24) UpdateConversionValue(fake: true);
-        }
-        catch (FormatException error)
-        {
-            this.LogError(error);
-        }
+        var age = Clock.SteadyNow - stored;
+        if (age.TotalHours is > 16 and < 24) UpdateConversionValue(fake: true);
     }
 
     public void UpdateConversionValue(bool fake)

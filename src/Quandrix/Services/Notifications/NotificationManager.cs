@@ -26,11 +26,19 @@ public sealed class NotificationManager : MonoSingleton<NotificationManager>
         if (Settings.LocalNotificationsEnabled) MessagesFromRemoteConfig();
     }
 
+    /// <summary>Stamps each message's time. A broken list ends the walk, and the rest of the pause still happens.</summary>
     public void MessagesFromRemoteConfig()
     {
-        foreach (var item in AppManager.Instance.CustomNotifications.LocalNotifications ?? [])
+        try
         {
-            StoredTime.Write(item.Time.ToString(CultureInfo.InvariantCulture), Clock.Now);
+            foreach (var item in AppManager.Instance.CustomNotifications.LocalNotifications ?? [])
+            {
+                StoredTime.Write(item.Time.ToString(CultureInfo.InvariantCulture), Clock.Now);
+            }
+        }
+        catch (Exception)
+        {
+            // Nothing depends on the stamps, so a broken list is not worth a word.
         }
     }
 
