@@ -37,6 +37,11 @@ public sealed class Liquid : Graphic
 
     public Liquid() => Touchable = false;
 
+    // Its drops lie anywhere below its node's parent, and follow their bodies without saying so.
+    internal override Rect? Extent => null;
+
+    internal override long Look => Runtime.Current.Frame;
+
     internal override void Draw(SKCanvas canvas, float alpha)
     {
         var margin = Reach * Radius * 2;
