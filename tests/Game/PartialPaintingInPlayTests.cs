@@ -5,10 +5,10 @@ public sealed class PartialPaintingInPlayTests
 {
     private const int Width = Screen.Width / 4, Height = Screen.Height / 4;
 
-    // A liquid may flow anywhere, and a solid world fills most of the screen, so those are painted whole as they change.
+    // A solid world fills most of the screen, so it is painted whole as it changes.
     [Theory]
     [InlineData(401, true, "wait 4")] // a bird bobs and a bee drifts
-    [InlineData(710, false, "wait 1", "drag (-250 -200) to (280 -180) in 0.3", "wait 2")] // earth is dug, and water flows
+    [InlineData(710, true, "wait 1", "drag (-250 -200) to (280 -180) in 0.3", "wait 2")] // earth is dug, and water flows
     [InlineData(705, false, "wait 3")]
     public void A_level_left_alone_and_won(int question, bool mostlyInPart, params string[] gestures)
     {
