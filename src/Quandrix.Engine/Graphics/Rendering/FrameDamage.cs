@@ -26,6 +26,8 @@ public sealed class FrameDamage
     private (SKImageInfo, nint, int)? target;
     private bool isWhole = true;
     private int unsettling;
+    private int open;
+    private bool isUnsettledElsewhere;
 
     /// <summary>The rectangles of pixels that the last frame painted, none when it changed nothing.</summary>
     public IReadOnlyList<SKRectI> Changed => changed;
@@ -44,13 +46,20 @@ public sealed class FrameDamage
     public static void Note(SKCanvas canvas, object source, long look, SKRect? reach) => Open(canvas, source, look, reach);
 
     /// <summary>As <see cref="Note"/>, before drawing the source; <see cref="Close"/> follows when it is drawn.</summary>
-    internal static int Open(SKCanvas canvas, object source, long look, SKRect? reach) => CpuFrame.RecordedOn(canvas)?.Damage?.Add(canvas, source, look, reach) ?? -1;
+    internal static int Open(SKCanvas canvas, object source, long look, SKRect? reach)
+    {
+        if (CpuFrame.RecordedOn(canvas)?.Damage is not { } damage) return -1;
+
+        damage.open++;
+        return damage.Add(canvas, source, look, reach);
+    }
 
     /// <summary>Marks the source as unsettled if a stand-in was drawn for it since it was opened.</summary>
     internal static void Close(int opened)
     {
         if (opened < 0 || CpuFrame.Current?.Damage is not { } damage || opened >= damage.current.Count) return;
 
+        damage.open--;
         var drawing = damage.current[opened];
         if (drawing.Unsettling != damage.unsettling) damage.current[opened] = drawing with { IsUnsettled = true };
     }
@@ -61,13 +70,18 @@ public sealed class FrameDamage
     /// </summary>
     internal static void Unsettle()
     {
-        if (CpuFrame.Current?.Damage is { } damage) damage.unsettling++;
+        if (CpuFrame.Current?.Damage is not { } damage) return;
+
+        // A stand-in for what no graphic draws, such as a mask's picture, might lie anywhere.
+        damage.unsettling++;
+        damage.isUnsettledElsewhere |= damage.open == 0;
     }
 
     internal void Begin(SKImageInfo info, nint pixels, int rowBytes)
     {
         if (target != (info, pixels, rowBytes)) isWhole = true;
         target = (info, pixels, rowBytes);
+        (open, isUnsettledElsewhere) = (0, false);
         (previous, current) = (current, previous);
         current.Clear();
         repeats.Clear();
@@ -85,7 +99,7 @@ public sealed class FrameDamage
             changed.Add(SKRectI.Create(size));
         }
 
-        isWhole = false;
+        isWhole = isUnsettledElsewhere;
     }
 
     /// <summary>Whether a part of the pixels is changed.</summary>
