@@ -29,6 +29,9 @@ internal sealed class Notice
 
     public void Draw(SKCanvas canvas)
     {
-        if (opacity > 0) canvas.Bubble(text, Screen.Centre.X, Bottom + (30 * (1 - opacity) * (1 - opacity)), 42, opacity);
+        if (opacity <= 0) return;
+
+        FrameDamage.Note(canvas, this, HashCode.Combine(text, opacity), null);
+        canvas.Bubble(text, Screen.Centre.X, Bottom + (30 * (1 - opacity) * (1 - opacity)), 42, opacity);
     }
 }

@@ -41,7 +41,11 @@ internal sealed class PhoneBar
     /// <summary>Draws under the screen of a canvas that is scaled to screen pixels.</summary>
     public void Draw(SKCanvas canvas)
     {
-        if (hovered is not null) canvas.Bubble(hovered.Describe(), hovered.Box.MidX, Screen.Height - 12, 32);
+        if (hovered is not null)
+        {
+            FrameDamage.Note(canvas, hovered, 0, null);
+            canvas.Bubble(hovered.Describe(), hovered.Box.MidX, Screen.Height - 12, 32);
+        }
 
         var matrix = canvas.TotalMatrix;
         if (cached is not { } last || last.Look != look || last.Scale != matrix.ScaleX)
@@ -52,6 +56,8 @@ internal sealed class PhoneBar
 
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ResetMatrix();
-        canvas.DrawImage(cached.Value.Image, matrix.TransX, MathF.Floor(matrix.MapPoint(0, Screen.Height).Y), SKSamplingOptions.Default);
+        var (image, corner) = (cached.Value.Image, new SKPoint(matrix.TransX, MathF.Floor(matrix.MapPoint(0, Screen.Height).Y)));
+        FrameDamage.Note(canvas, this, look.GetHashCode(), SKRect.Create(corner, new(image.Width, image.Height)));
+        canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default);
     }
 }

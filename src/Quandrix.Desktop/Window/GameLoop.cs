@@ -77,6 +77,7 @@ internal sealed class GameLoop(Runtime runtime, DesktopHost host, GameWindow win
                     runtime.Focus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    window.Surface.Forget();
                     runtime.NeedsDraw = true;
                     break;
                 default:
@@ -93,6 +94,7 @@ internal sealed class GameLoop(Runtime runtime, DesktopHost host, GameWindow win
         if (paused) Touches.CancelAll();
         runtime.Pause(paused);
         runtime.NeedsDraw = true;
+        window.Surface.Forget();
         speaker.Pause(paused);
         timer.Restart(Now);
         Log.Info(paused ? "Paused." : "Resumed.");

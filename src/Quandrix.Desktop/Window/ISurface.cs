@@ -9,4 +9,7 @@ internal interface ISurface : IDisposable
 
     /// <summary>Has <paramref name="paint"/> fill a canvas of the window's size in pixels, and shows the result.</summary>
     void Present(Action<SKCanvas, SKSizeI> paint);
+
+    /// <summary>The window lost what it showed, so the next frame is shown whole.</summary>
+    void Forget() { }
 }

@@ -72,7 +72,10 @@ public class Camera : Component
     /// <summary>Paints the view from the origin to <see cref="ViewSize"/>, y down.</summary>
     internal void Paint(SKCanvas canvas)
     {
-        if (Node.Get<CameraEffect>() is not { Enabled: true } effect)
+        // What it sees is told piece by piece, except through an effect, which may change any of it at any time.
+        var effect = Node.Get<CameraEffect>() is { Enabled: true } enabled ? enabled : null;
+        FrameDamage.Note(canvas, this, HashCode.Combine(Node.Revision, effect is null ? -1 : Runtime.Current.Frame), null);
+        if (effect is null)
         {
             PaintView(canvas);
             return;

@@ -15,6 +15,12 @@ public abstract class Graphic : Component
 
     internal virtual Coat Coat => Coat.Detail;
 
+    /// <summary>Holds all that it paints, in the node's own coordinates; null when that may be anywhere.</summary>
+    internal virtual Rect? Extent => Node.Rect;
+
+    /// <summary>Changes when its picture changes in a way that neither its node nor its own properties tell.</summary>
+    internal virtual long Look => 0;
+
     /// <summary>Whether something is painted at a point of the node's own coordinates.</summary>
     public virtual bool Covers(Vector2 point) => Node.Rect.Contains(point);
 

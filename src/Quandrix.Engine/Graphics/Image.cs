@@ -70,6 +70,10 @@ public class Image : Graphic, IHasAspect
 
     internal override Coat Coat => Coat.Picture;
 
+    internal override Rect? Extent => Fit == ImageFit.Cover ? Node.Rect : Area;
+
+    internal override long Look => Sprite?.Texture?.Revision ?? 0;
+
     private Vector2 Mirror => new(Flip ? -1 : 1, FlipY ? -1 : 1);
 
     private Rect Shown => Fit == ImageFit.Cover ? Node.Rect : Area;

@@ -33,6 +33,22 @@ public class Polyline : Graphic
     /// <summary>The corners of the line as it is shown.</summary>
     protected virtual List<Vector2> Course => Points;
 
+    internal override Rect? Extent
+    {
+        get
+        {
+            var points = Course;
+            if (points.Count == 0) return new Rect(Vector2.Zero, Vector2.Zero);
+
+            var (low, high) = (points[0], points[0]);
+            foreach (var point in points) (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+
+            // A mitred corner reaches out as far as Skia's limit of four half-widths.
+            var half = new Vector2(Thickness / 2 * (LineJoins == LineJoin.Miter ? 4 : 1));
+            return new Rect(low - half, high - low + (2 * half));
+        }
+    }
+
     public void Add(Vector2 point)
     {
         Points.Add(point);

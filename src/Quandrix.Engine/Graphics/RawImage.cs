@@ -20,6 +20,8 @@ public sealed class RawImage : Graphic
 
     internal override Coat Coat => Coat.Picture;
 
+    internal override long Look => Texture?.Revision ?? 0;
+
     /// <summary>A screen point as shares of the picture, from (0, 0) at its bottom left to (1, 1).</summary>
     public Vector2 ScreenToViewport(Vector2 point) => (Node.WorldToLocal(point) - Node.Rect.Min) / Node.Size;
 

@@ -44,21 +44,27 @@ public sealed class Shape : Graphic
 
     private RoundedBox Box => new(Node.Rect, Radius, Ellipse);
 
+    private bool IsFlat => Gradient.A <= 0 && Outline <= 0 && Lip <= 0 && Shadow <= 0 && Gloss <= 0;
+
+    private ShapeLook Styled => new(Node.Size, Radius, Ellipse, Color, Gradient, Outline, OutlineColor, Lip, LipColor, Shadow, ShadowColor, Gloss);
+
+    internal override Rect? Extent => IsFlat ? Node.Rect : AreaOf(Styled);
+
     public override bool Covers(Vector2 point) => Box.Contains(point) || Box.Shifted(-Lip).Contains(point);
 
     internal override void Draw(SKCanvas canvas, float alpha)
     {
         if (Node.Size.X <= 0 || Node.Size.Y <= 0) return;
 
-        if (Gradient.A <= 0 && Outline <= 0 && Lip <= 0 && Shadow <= 0 && Gloss <= 0)
+        if (IsFlat)
         {
             using var flat = new SKPaint { Color = Color.Faded(alpha), IsAntialias = true };
             if (Color.A > 0) Box.Draw(canvas, flat);
             return;
         }
 
-        var look = new ShapeLook(Node.Size, Radius, Ellipse, Color, Gradient, Outline, OutlineColor, Lip, LipColor, Shadow, ShadowColor, Gloss);
-        var area = new Rect(Node.Rect.Min - new Vector2(look.Margin, look.Size.Y - look.Margin - Node.Size.Y), look.Size);
+        var look = Styled;
+        var area = AreaOf(look);
         using var fade = Stamp.Tint(Color.White, alpha);
         if (steadiness.IsChanging(look))
         {
@@ -70,4 +76,7 @@ public sealed class Shape : Graphic
             (stamp ??= new(Node)).Draw(canvas, look, area, fade);
         }
     }
+
+    /// <summary>The face with the shadow around it and the lip below it.</summary>
+    private Rect AreaOf(ShapeLook look) => new(Node.Rect.Min - new Vector2(look.Margin, look.Size.Y - look.Margin - Node.Size.Y), look.Size);
 }

@@ -70,6 +70,9 @@ public sealed partial class Node
 
     internal Runtime Run { get; } = Runtime.Current;
 
+    /// <summary>Counts the changes to its picture that <see cref="Redraw"/> was told of.</summary>
+    internal long Revision { get; private set; }
+
     private List<Node> Siblings => Parent?.children ?? Run.Roots;
 
     public void BringToFront() => SiblingIndex = int.MaxValue;
@@ -120,7 +123,11 @@ public sealed partial class Node
     public void Destroy(float afterSeconds) => Scheduler.After(afterSeconds, Destroy, this);
 
     /// <summary>Tells the host that the picture changed.</summary>
-    public void Redraw() => Run.NeedsDraw |= IsActiveInScene;
+    public void Redraw()
+    {
+        Revision++;
+        Run.NeedsDraw |= IsActiveInScene;
+    }
 
     public override string ToString() => Name;
 

@@ -86,6 +86,17 @@ public sealed class Label : Graphic
         return new(new(Node.Rect.Min.X + middle.X, Node.Rect.Max.Y - middle.Y - (FittedSize / 2)), new(0, FittedSize));
     }
 
+    internal override Rect? Extent
+    {
+        get
+        {
+            if (Text.Length == 0) return new Rect(Node.Rect.Centre, Vector2.Zero);
+
+            var margin = Margin(Layout);
+            return new Rect(Node.Rect.Min - margin, Node.Size + (2 * margin));
+        }
+    }
+
     internal override void Draw(SKCanvas canvas, float alpha)
     {
         if (Text.Length == 0) return;
@@ -106,13 +117,14 @@ public sealed class Label : Graphic
 
     private void DrawStretched(SKCanvas canvas, TextLayout layout, float alpha)
     {
-        // Room for what pokes out of the rectangle: accents, the outline, and text that overflows on either side.
-        var overflow = Vector2.Max(layout.Size - Node.Size, Vector2.Zero);
-        var margin = overflow + new Vector2((layout.FontSize / 2) + (2 * OutlineWidth));
+        var margin = Margin(layout);
         var art = new PosedText(layout, Node.Size, margin, Color with { A = 1 }, OutlineColor, OutlineWidth);
         using var fade = Stamp.Tint(Color.White, Color.A * alpha);
         (stamp ??= new(Node)).Draw(canvas, art, new(Node.Rect.Min - margin, art.Size), fade);
     }
+
+    /// <summary>Room for what pokes out of the rectangle: accents, the outline, and text that overflows on either side.</summary>
+    private Vector2 Margin(TextLayout layout) => Vector2.Max(layout.Size - Node.Size, Vector2.Zero) + new Vector2((layout.FontSize / 2) + (2 * OutlineWidth));
 
     private Vector2 Measure(float width)
     {

@@ -1,4 +1,3 @@
-using Quandrix.ContentBuilder;
 using SkiaSharp;
 
 namespace Quandrix.Tests;
@@ -19,15 +18,15 @@ public sealed class CpuFrameTests : IDisposable
         canvas.Add<Canvas>();
 
         // Turned, faded, tinted, masked and plain pictures, each of a size no bitmap has yet.
-        var look = Picture();
-        var (turned, faded, tinted) = (Piece(canvas, look, new(-200, 500), 300), Piece(canvas, look, new(200, 500), 280), Piece(canvas, look, new(-200, 0), 260));
+        var look = Pieces.Picture();
+        var (turned, faded, tinted) = (Pieces.Piece(canvas, look, new(-200, 500), 300), Pieces.Piece(canvas, look, new(200, 500), 280), Pieces.Piece(canvas, look, new(-200, 0), 260));
         turned.Angle = 33;
         faded.Alpha = 0.4f;
         tinted.Get<Image>()!.Color = new(0.2f, 0.8f, 0.3f, 0.7f);
-        var masked = Piece(canvas, look, new(250, -100), 340);
+        var masked = Pieces.Piece(canvas, look, new(250, -100), 340);
         masked.Add(new Mask { Ellipse = true });
-        Piece(masked, look, new(250, -150), 240).Angle = -20;
-        Piece(canvas, look, new(0, -600), 420);
+        Pieces.Piece(masked, look, new(250, -150), 240).Angle = -20;
+        Pieces.Piece(canvas, look, new(0, -600), 420);
     }
 
     public void Dispose()
@@ -67,8 +66,8 @@ public sealed class CpuFrameTests : IDisposable
         var reads = 0;
         // The only picture of its frame that is not painted yet.
         Paint(pixels => CpuFrame.Paint(Info, pixels, Info.RowBytes, Draw));
-        var torn = new Picture(() => ++reads == 1 ? SKPicture.Deserialize(SvgPicture.Serialise(Svg))! : throw new InvalidDataException("torn picture"));
-        Piece(canvas, torn, new(0, 300), 333);
+        var torn = new Picture(() => ++reads == 1 ? Pieces.Painted() : throw new InvalidDataException("torn picture"));
+        Pieces.Piece(canvas, torn, new(0, 300), 333);
 
         var frame = Paint(pixels => CpuFrame.Paint(Info, pixels, Info.RowBytes, Draw));
         Assert.Contains(host.Errors, error => error.Contains("torn picture"));
@@ -90,16 +89,4 @@ public sealed class CpuFrameTests : IDisposable
         fixed (uint* first = pixels) paint((nint)first);
         return pixels;
     }
-
-    private static Node Piece(Node parent, Picture look, Vector2 at, float size) =>
-        new Node("Piece", parent) { Size = new(size, size / 2), Position = at }.Add(new Image { Sprite = new("look", look) }).Node;
-
-    // A new picture each test, so that the bitmap cache has none of its sizes.
-    private static Picture Picture() => new(() => SKPicture.Deserialize(SvgPicture.Serialise(Svg))!);
-
-    private const string Svg = """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 100">
-        <rect x="0" y="0" width="100" height="50" fill="#e33"/><circle cx="140" cy="60" r="38" fill="#36c" opacity="0.8"/>
-        <path d="M0 100 L60 55 L100 100 Z" fill="#fc2"/></svg>
-        """;
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Quandrix.Workbench;
@@ -7,6 +8,9 @@ internal static class Measure
 {
     private const int Launches = 7;
     private const int Listed = 10;
+
+    // A bird bobs and a bee drifts there: small pieces that move for as long as it is left alone.
+    private const int Animated = 401;
 
     public static int Run(string[] targets)
     {
@@ -25,8 +29,8 @@ internal static class Measure
         var levels = played.Scenes.Where(scene => LevelEntry.Find(scene.Name)?.MapLevel is not null).ToList();
         Console.Error.WriteLine("idling");
         var still = LevelEntry.All.FirstOrDefault(IsStill) ?? throw new WorkbenchException("no level is still");
-        var moving = LevelEntry.All.FirstOrDefault(level => !IsStill(level)) ?? still;
-        var (idle, idleMoving) = (game.Idle(still), game.Idle(moving));
+        var moving = LevelEntry.Find(Animated.ToString(CultureInfo.InvariantCulture)) ?? LevelEntry.All.FirstOrDefault(level => !IsStill(level)) ?? still;
+        var (idle, idleMoving, idleMap) = (game.Idle(still), game.Idle(moving), game.IdleOnMap());
         Console.Error.WriteLine(FormattableString.Invariant($"peak memory: {played.PeakMb:0.0} MB in play, {idle.PeakMb:0.0} and {idleMoving.PeakMb:0.0} MB left alone"));
 
         Figure[] figures =
@@ -35,9 +39,11 @@ internal static class Measure
             new("playable_ms", WorseMedian(start => start.PlayableMs), 1500),
             new("frame_p99_ms", played.Scenes.Select(scene => scene.P99Ms).DefaultIfEmpty(double.NaN).Max(), 8),
             new("level_open_p95_ms", Samples.Percentile(levels.Select(level => level.OpenMs), 95), 50),
-            new("peak_mb", new[] { played.PeakMb, idle.PeakMb, idleMoving.PeakMb }.Max(), 160),
+            new("peak_mb", new[] { played.PeakMb, idle.PeakMb, idleMoving.PeakMb, idleMap.PeakMb }.Max(), 160),
             new("growth_percent", (played.SecondPassMb / played.FirstPassMb * 100) - 100, 5),
             new("idle_cpu_percent", idle.Percent, 5),
+            new("animated_idle_cpu_percent", idleMoving.Percent, 8),
+            new("map_idle_cpu_percent", idleMap.Percent, 8),
         ];
         foreach (var figure in figures) Console.WriteLine(figure);
 

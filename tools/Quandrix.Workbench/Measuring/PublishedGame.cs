@@ -35,7 +35,12 @@ internal sealed class PublishedGame : IDisposable
         new StartTimes(Await(game, GameLoop.FirstFrameLine, clock), Await(game, GameLoop.PlayableLine, clock)));
 
     /// <summary>The share of one core that the whole process takes while that question is left alone.</summary>
-    public (double Percent, double PeakMb) Idle(LevelEntry question) => Watch(null, ["--level", question.ToString()], (game, clock) =>
+    public (double Percent, double PeakMb) Idle(LevelEntry question) => Idle(null, ["--level", question.ToString()]);
+
+    /// <summary>The same on the map of a player who has come to its end.</summary>
+    public (double Percent, double PeakMb) IdleOnMap() => Idle(Profiles.AtLevel(LevelEntry.MapLength), []);
+
+    private (double Percent, double PeakMb) Idle(UserProfile? profile, string[] arguments) => Watch(profile, arguments, (game, clock) =>
     {
         Await(game, GameLoop.PlayableLine, clock);
         Thread.Sleep(settling);

@@ -35,6 +35,11 @@ public class FlatMesh : Graphic
         }
     } = [];
 
+    /// <summary>A mesh may reach past its node's rectangle.</summary>
+    internal override Rect? Extent => null;
+
+    internal override long Look => HashCode.Combine(Mesh, Mesh.Revision);
+
     protected virtual SolidMesh Build() => new([], []);
 
     protected virtual Vector2[][] Trace() => Outlines.Of(Mesh);

@@ -37,6 +37,39 @@ public sealed class Liquid : Graphic
 
     public Liquid() => Touchable = false;
 
+    /// <summary>Around its drops, which lie anywhere below its node's parent.</summary>
+    internal override Rect? Extent
+    {
+        get
+        {
+            if (drops.Count == 0) return new Rect(Vector2.Zero, Vector2.Zero);
+
+            var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var drop in drops.Values) (low, high) = (Vector2.Min(low, drop.Position), Vector2.Max(high, drop.Position));
+
+            // Each drop draws its neighbours to it, and is drawn out along its way by a radius at most.
+            var margin = new Vector2((Reach + 2) * Radius);
+            return new Rect(low - margin, high - low + (2 * margin));
+        }
+    }
+
+    /// <summary>The drops follow their bodies without saying so.</summary>
+    internal override long Look
+    {
+        get
+        {
+            var look = new HashCode();
+            foreach (var drop in drops.Values)
+            {
+                look.Add(drop.Position);
+                look.Add(drop.Trail);
+                look.Add(drop.Weight);
+            }
+
+            return look.ToHashCode();
+        }
+    }
+
     internal override void Draw(SKCanvas canvas, float alpha)
     {
         var margin = Reach * Radius * 2;

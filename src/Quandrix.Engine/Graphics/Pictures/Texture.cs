@@ -17,6 +17,9 @@ public class Texture
         (Width, Height) = (width, height);
     }
 
+    /// <summary>Counts the times that its pixels were replaced.</summary>
+    internal long Revision { get; private set; }
+
     public int Width { get; }
     public int Height { get; }
     public Vector2 Size => new(Width, Height);
@@ -80,6 +83,7 @@ public class Texture
     /// <summary>Shows the pixels written so far wherever the texture is drawn.</summary>
     public void Apply()
     {
+        Revision++;
         Release();
         Runtime.Current.NeedsDraw = true;
     }
@@ -106,6 +110,7 @@ public class Texture
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         paint(surface.Canvas);
         fixed (byte* target = Bytes) surface.ReadPixels(Info, (nint)target, Info.RowBytes, 0, 0);
+        Revision++;
         Release();
     }
 

@@ -17,6 +17,7 @@ internal sealed class BitmapCache
     private readonly LinkedList<Entry> byAge = [];
     private long budget;
     private int paintedAside;
+    private int paintingAside;
 
     public BitmapCache(long budget) => (this.budget, giveBack) = (budget, GiveBack);
 
@@ -36,6 +37,9 @@ internal sealed class BitmapCache
     /// </summary>
     public int PaintedAside => paintedAside;
 
+    /// <summary>Whether other cores are painting bitmaps that frames asked for and did not wait for.</summary>
+    public bool IsPaintingAside => Volatile.Read(ref paintingAside) > 0;
+
     /// <summary>Draws the artwork's bitmap of that size with its corner at the canvas's origin.</summary>
     public void Draw(SKCanvas canvas, IArtwork art, SKSizeI size, SKSamplingOptions sampling, SKPaint? paint)
     {
@@ -43,6 +47,7 @@ internal sealed class BitmapCache
         if (frame is not null && StandIn(art, size) is { } near)
         {
             Runtime.Service<RedrawAtRest>();
+            FrameDamage.Unsettle();
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.Scale((float)size.Width / near.Width, (float)size.Height / near.Height);
             Draw(canvas, frame, art, near, smooth, paint);
@@ -102,6 +107,7 @@ internal sealed class BitmapCache
             {
                 wanted.IsBegun = true;
                 wanted.Hold();
+                Interlocked.Increment(ref paintingAside);
                 ThreadPool.UnsafeQueueUserWorkItem(PaintAside, wanted, preferLocal: false);
             }
 
@@ -123,6 +129,7 @@ internal sealed class BitmapCache
 
         GiveBack(entry);
         Interlocked.Increment(ref paintedAside);
+        Interlocked.Decrement(ref paintingAside);
     }
 
     private void GiveBack(object entry) => GiveBack((Entry)entry);

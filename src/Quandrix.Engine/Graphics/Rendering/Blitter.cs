@@ -49,16 +49,21 @@ internal static unsafe class Blitter
         var matrix = canvas.TotalMatrix;
         if (!matrix.TryInvert(out var back)) return false;
 
-        var box = SKRectI.Intersect(canvas.DeviceClipBounds, SKRectI.Ceiling(matrix.MapRect(new(-1, -1, bitmap.Size.Width + 1, bitmap.Size.Height + 1)), outwards: true));
+        var reach = SKRectI.Ceiling(matrix.MapRect(new(-1, -1, bitmap.Size.Width + 1, bitmap.Size.Height + 1)), outwards: true);
+        var box = SKRectI.Intersect(canvas.DeviceClipBounds, reach);
         if (box.IsEmpty) return true;
+
+        // Each row is stepped from the same column wherever the clip cuts it, so that a part of a frame painted alone
+        // comes out as it does in the whole frame.
+        var from = Math.Max(reach.Left, 0);
 
         var (du, dv) = (Fixed(back.ScaleX), Fixed(back.SkewY));
         var source = (nint)bitmap.Framed;
         for (var y = box.Top; y < box.Bottom; y++)
         {
             // Counted from the middle of the frame's first pixel.
-            var start = back.MapPoint(box.Left + 0.5f, y + 0.5f);
-            var (u, v) = (Fixed(start.X + 0.5f), Fixed(start.Y + 0.5f));
+            var start = back.MapPoint(from + 0.5f, y + 0.5f);
+            var (u, v) = (Fixed(start.X + 0.5f) + ((box.Left - from) * du), Fixed(start.Y + 0.5f) + ((box.Left - from) * dv));
             var (first, end) = (0L, (long)box.Width);
             Narrow(ref first, ref end, u, du, bitmap.Size.Width);
             Narrow(ref first, ref end, v, dv, bitmap.Size.Height);

@@ -4,13 +4,14 @@ namespace Quandrix.Engine.Graphics;
 
 /// <summary>
 /// Paints a whole frame on the CPU with several cores. The frame is recorded once; the bitmaps that it needs and the cache
-/// lacks are then painted side by side, and the recording is played back a strip of rows per core. Bitmaps that
+/// lacks are then painted side by side, and the recording is played back a tile at a time on several cores. Bitmaps that
 /// <see cref="Blitter"/> can draw are blended into the pixels at playback, and what the frame borrows from the cache is
 /// given back when every strip is done.
 /// </summary>
 public sealed class CpuFrame
 {
-    private const int Strips = 12;
+    // A frame that changes less than this share of the tiles is played back on one core.
+    private const int AloneBelow = 8;
 
     [ThreadStatic] private static CpuFrame? ofThisThread;
 
@@ -23,36 +24,58 @@ public sealed class CpuFrame
     private readonly List<Raster> unpainted = [];
     private readonly List<(Action<object> Action, object Of)> afterwards = [];
     private readonly SKPictureRecorder recorder = new();
-    private Strip[] strips = [];
+    private readonly List<Tile> changedTiles = [];
+    private Tile[] tiles = [];
     private (SKImageInfo, nint, int) target;
     private SKCanvas? recording;
     private int drawnUsed;
     private Exception? failure;
 
     /// <summary>Calls <paramref name="paint"/> once, on this thread; the pixels hold the frame when this returns.</summary>
-    public static void Paint(SKImageInfo info, nint pixels, int rowBytes, Action<SKCanvas> paint)
+    public static void Paint(SKImageInfo info, nint pixels, int rowBytes, Action<SKCanvas> paint) => Paint(info, pixels, rowBytes, paint, null);
+
+    /// <summary>
+    /// As the other, on pixels that hold the frame before when <paramref name="damage"/> is given: only the parts that
+    /// changed are painted again, and <see cref="FrameDamage.Changed"/> tells them.
+    /// </summary>
+    public static void Paint(SKImageInfo info, nint pixels, int rowBytes, Action<SKCanvas> paint, FrameDamage? damage)
     {
         var frame = ofThisThread ??= new();
         if (frame.recording is not null) throw new InvalidOperationException("A frame is painted inside another.");
 
+        frame.Damage = damage;
+        damage?.Begin(info, pixels, rowBytes);
         frame.recording = frame.recorder.BeginRecording(info.Rect, useRTree: true);
         try
         {
             paint(frame.recording);
             frame.recording = null;
             using var drawable = frame.recorder.EndRecordingAsDrawable();
+            damage?.End(info.Size);
             frame.PaintBitmaps();
-            frame.PlayBack(drawable, info, pixels, rowBytes);
+            frame.PlayBack(drawable, info, pixels, rowBytes, damage);
+        }
+        catch
+        {
+            damage?.Abandon();
+            throw;
         }
         finally
         {
             frame.recording = null;
+            frame.Damage = null;
             frame.End();
         }
     }
 
     /// <summary>The frame being recorded on that canvas, if it is one.</summary>
     internal static CpuFrame? RecordedOn(SKCanvas canvas) => ofThisThread is { recording: { } open } frame && open.Handle == canvas.Handle ? frame : null;
+
+    /// <summary>The frame being recorded on this thread, if there is one.</summary>
+    internal static CpuFrame? Current => ofThisThread is { recording: not null } frame ? frame : null;
+
+    /// <summary>What the frame tells of the parts it changes, when it paints only those.</summary>
+    internal FrameDamage? Damage { get; private set; }
 
     /// <summary>Runs when the frame has been played back.</summary>
     internal void Afterwards(Action<object> action, object of) => afterwards.Add((action, of));
@@ -72,26 +95,38 @@ public sealed class CpuFrame
         canvas.DrawDrawable(drawn[drawnUsed - 1], 0, 0);
     }
 
-    private void PlayBack(SKDrawable drawable, SKImageInfo info, nint pixels, int rowBytes)
+    private void PlayBack(SKDrawable drawable, SKImageInfo info, nint pixels, int rowBytes, FrameDamage? damage)
     {
-        if (strips.Length == 0 || target != (info, pixels, rowBytes))
+        if (tiles.Length == 0 || target != (info, pixels, rowBytes))
         {
-            foreach (var strip in strips) strip.Dispose();
+            foreach (var tile in tiles) tile.Dispose();
             target = (info, pixels, rowBytes);
-            var rows = (info.Height + Strips - 1) / Strips;
-            strips = [.. Enumerable.Range(0, Strips).Select(strip => new Strip(SKSurface.Create(info, pixels, rowBytes), SKRect.Create(0, strip * rows, info.Width, rows)))];
+            tiles = Tile.Cover(info, pixels, rowBytes);
         }
 
-        Parallel.For(0, Strips, helpers, strip =>
+        if (damage is null || damage.IsWhole)
         {
-            var (surface, rows) = strips[strip];
-            var canvas = surface.Canvas;
-            canvas.Save();
-            canvas.ClipRect(rows);
-            playingInto = (pixels, rowBytes);
-            canvas.DrawDrawable(drawable, 0, 0);
-            canvas.Restore();
-        });
+            Parallel.For(0, tiles.Length, helpers, tile => tiles[tile].PlayBack(drawable, pixels, rowBytes));
+            return;
+        }
+
+        changedTiles.Clear();
+        foreach (var tile in tiles)
+        {
+            if (damage.Touches(tile.Area)) changedTiles.Add(tile);
+        }
+
+        damage.Painted(changedTiles.ConvertAll(static tile => tile.Area));
+
+        // Waking the other cores costs more than a small part of the screen takes to paint.
+        if (changedTiles.Count * AloneBelow < tiles.Length)
+        {
+            foreach (var tile in changedTiles) tile.PlayBack(drawable, pixels, rowBytes);
+        }
+        else
+        {
+            Parallel.ForEach(changedTiles, helpers, tile => tile.PlayBack(drawable, pixels, rowBytes));
+        }
     }
 
     private void PaintBitmaps()
@@ -127,8 +162,38 @@ public sealed class CpuFrame
         if (Interlocked.Exchange(ref failure, null) is { } first) Log.Exception(first);
     }
 
-    private sealed record Strip(SKSurface Surface, SKRect Rows) : IDisposable
+    /// <summary>
+    /// A part of the pixels that is always played back on its own. Skia's anti-aliasing of a path depends a little on where
+    /// the clip cuts it, so a frame that paints only some tiles paints each as the whole frame does.
+    /// </summary>
+    private sealed record Tile(SKSurface Surface, SKRectI Area) : IDisposable
     {
+        private const int Columns = 4;
+        private const int Rows = 64;
+
+        public static Tile[] Cover(SKImageInfo info, nint pixels, int rowBytes)
+        {
+            var width = (info.Width + Columns - 1) / Columns;
+            return
+            [
+                .. from top in Enumerable.Range(0, (info.Height + Rows - 1) / Rows)
+                   from left in Enumerable.Range(0, Columns)
+                   let area = SKRectI.Intersect(SKRectI.Create(left * width, top * Rows, width, Rows), SKRectI.Create(info.Size))
+                   where !area.IsEmpty
+                   select new Tile(SKSurface.Create(info, pixels, rowBytes), area),
+            ];
+        }
+
+        public void PlayBack(SKDrawable drawable, nint pixels, int rowBytes)
+        {
+            var canvas = Surface.Canvas;
+            canvas.Save();
+            canvas.ClipRect(Area);
+            playingInto = (pixels, rowBytes);
+            canvas.DrawDrawable(drawable, 0, 0);
+            canvas.Restore();
+        }
+
         public void Dispose() => Surface.Dispose();
     }
 

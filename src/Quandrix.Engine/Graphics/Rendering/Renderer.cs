@@ -44,8 +44,9 @@ public static class Renderer
                 {
                     if (node.Components[i] is not Graphic { IsRunning: true } graphic || graphic.Coat != coat) continue;
 
-                    SwitchMasks(canvas, ref open, graphic.OutsideMask && masks is not null ? masks with { Inverted = !masks.Inverted } : masks);
-                    DrawGraphic(canvas, graphic, alpha);
+                    var chain = graphic.OutsideMask && masks is not null ? masks with { Inverted = !masks.Inverted } : masks;
+                    SwitchMasks(canvas, ref open, chain);
+                    DrawGraphic(canvas, graphic, alpha, chain);
                 }
             }
         }
@@ -53,12 +54,14 @@ public static class Renderer
         SwitchMasks(canvas, ref open, null);
     }
 
-    private static void DrawGraphic(SKCanvas canvas, Graphic graphic, float alpha)
+    private static void DrawGraphic(SKCanvas canvas, Graphic graphic, float alpha, MaskChain? masks)
     {
         var saved = canvas.Save();
+        var noted = -1;
         try
         {
             canvas.Transform(graphic.Node.DrawnToWorld);
+            noted = FrameDamage.Open(canvas, graphic, Look(graphic, alpha, masks), graphic.Extent?.ToSkia());
             graphic.Draw(canvas, alpha);
         }
         catch (Exception error)
@@ -66,7 +69,26 @@ public static class Renderer
             Log.Exception(error, graphic.Node);
         }
 
+        FrameDamage.Close(noted);
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>All that the graphic's picture depends on besides the canvas's matrix and clip.</summary>
+    private static long Look(Graphic graphic, float alpha, MaskChain? masks)
+    {
+        var look = new HashCode();
+        look.Add(graphic.Node.Revision);
+        look.Add(graphic.Look);
+        look.Add(alpha);
+        for (var mask = masks; mask is not null; mask = mask.Outer)
+        {
+            look.Add(mask.Mask);
+            look.Add(mask.Inverted);
+            look.Add(mask.Mask.Node.Revision);
+            look.Add(mask.Mask.Node.DrawnToWorld);
+        }
+
+        return ((long)look.ToHashCode() << 32) ^ graphic.Node.Revision;
     }
 
     private static void SwitchMasks(SKCanvas canvas, ref MaskChain? open, MaskChain? wanted)

@@ -15,7 +15,7 @@ internal struct Steadiness<T>
         var frame = Runtime.Current.Frame;
 
         // A second drawing of one frame is a capture or another camera, not movement.
-        if (seen && frame == seenAt) return frame < restsAt;
+        if (seen && frame == seenAt) return Unsettled(frame < restsAt);
 
         if (seen && frame - seenAt <= RestFrames && !EqualityComparer<T>.Default.Equals(last, value))
         {
@@ -24,7 +24,13 @@ internal struct Steadiness<T>
         }
 
         (last, seen, seenAt) = (value, true, frame);
-        return frame < restsAt;
+        return Unsettled(frame < restsAt);
+    }
+
+    private static bool Unsettled(bool changing)
+    {
+        if (changing) FrameDamage.Unsettle();
+        return changing;
     }
 }
 

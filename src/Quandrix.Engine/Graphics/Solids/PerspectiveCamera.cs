@@ -8,6 +8,10 @@ public sealed class PerspectiveCamera : Camera
     private SolidView? view;
     private Steadiness<SKSizeI> steadiness;
 
+    // The picture last drawn, and how many there have been.
+    private SKImage? shown;
+    private long pictures;
+
     /// <summary>Degrees from the bottom of the viewport to its top.</summary>
     public float FieldOfView { get; set => Show(ref field, value); } = 40;
 
@@ -66,6 +70,8 @@ public sealed class PerspectiveCamera : Camera
         if (steadiness.IsChanging(size) && view is not null) size = view.Size;
 
         var image = ViewOfSize(size).Refresh((WorldRoot ?? Node).AllInChildren<Solid>().Where(static solid => solid.IsRunning));
+        if (!ReferenceEquals(image, shown)) (shown, pictures) = (image, pictures + 1);
+        FrameDamage.Note(canvas, this, pictures, SKRect.Create(1, 1));
         var fitsPixels = MathF.Abs(matrix.ScaleX - size.Width) < 1 && MathF.Abs(matrix.ScaleY - size.Height) < 1;
         if (fitsPixels) canvas.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)));
         else canvas.Scale(1f / size.Width, 1f / size.Height);
