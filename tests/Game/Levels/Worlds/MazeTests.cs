@@ -10,6 +10,7 @@ public sealed class MazeTests
     [InlineData(702)]
     [InlineData(703)]
     [InlineData(704)]
+    [InlineData(1167)]
     public void TheMazeCanBeFinishedFromWhereverTheBallCanStop(int question)
     {
         using var game = HeadlessGame.AtQuestion(question);
