@@ -11,6 +11,7 @@ public sealed class MazeTests
     [InlineData(703)]
     [InlineData(704)]
     [InlineData(1107)]
+    [InlineData(1167)]
     public void TheMazeCanBeFinishedFromWhereverTheBallCanStop(int question)
     {
         using var game = HeadlessGame.AtQuestion(question);
