@@ -15,6 +15,7 @@ var kills = new Option<int>("--count") { Description = "How many kills.", Defaul
 var targets = new Argument<string[]>("targets") { Description = "Question numbers or screens; all by default." };
 var target = new Argument<string>("target") { Description = "A question number, the name of a tour, or a content key." };
 var names = new Argument<string[]>("names") { Description = "Languages; all by default." };
+var complete = new Option<bool>("--complete") { Description = "Fail a language whose level texts are not all translated from the current English." };
 var script = new Argument<FileInfo>("file").AcceptExistingOnly();
 var root = new RootCommand("Plays and pictures the game without a window.") { language, seed };
 
@@ -67,8 +68,8 @@ Verb(new("kills", "Kills a game's process again and again while it saves.") { ki
 
 Verb(new(KillCheck.VictimVerb) { Hidden = true, Options = { data } }, (given, options) => KillCheck.SaveUntilKilled(options with { DataFolder = given.GetValue(data) }));
 
-Verb(new("languages", "Finds untranslated interface texts, missing glyphs and texts that do not fit.") { names }, (given, _) =>
-    Verdicts.Judge(given.GetValue(names) is { Length: > 0 } chosen ? chosen : LanguageCheck.All, LanguageCheck.Run));
+Verb(new("languages", "Finds untranslated interface texts, missing glyphs and texts that do not fit.") { names, complete }, (given, _) =>
+    Verdicts.Judge(given.GetValue(names) is { Length: > 0 } chosen ? chosen : LanguageCheck.All, name => LanguageCheck.Run(name, given.GetValue(complete))));
 
 Verb(new("measure", "Takes the published game's speed and memory in a window.") { targets }, (given, _) => Measure.Run(Chosen(given, [])));
 

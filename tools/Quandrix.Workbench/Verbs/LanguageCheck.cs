@@ -10,21 +10,24 @@ public static class LanguageCheck
     private static string Untranslated => Path.Combine(ReadOnlyData.Locate(), "workbench", "untranslated");
 
     /// <summary>
-    /// Says how the language passed. One whose level texts are not begun yet passes on its interface alone, and says so;
-    /// one that has begun them must have all of them, translated from the current English.
+    /// Says how the language passed. Whatever of its level texts is translated must be right; while levels are still being
+    /// written and translated, what is not translated yet, or has new English, is counted in the verdict, and fails the
+    /// language only when <paramref name="complete"/> asks for every text.
     /// </summary>
     /// <exception cref="WorkbenchException">Something is missing or does not fit; the message lists all of it.</exception>
-    public static string Run(string language)
+    public static string Run(string language, bool complete = false)
     {
         if (!All.Contains(language)) throw new WorkbenchException("there is no such language");
 
         var options = new GameOptions { Language = language };
         var levels = LevelTextReport.Of(language);
-        var levelFaults = language == Translations.DefaultLanguage || levels.NotBegun ? [] : levels.Faults();
+        var levelFaults = language == Translations.DefaultLanguage ? [] : levels.Faults(complete);
         var faults = Missing(language).Concat(levelFaults).Concat(OffScreenFaults(options)).Concat(Shots.Tours.SelectMany(tour => Shots.Visit(tour, options, _ => FaultsIn(Scene.Roots))));
         if (faults.Distinct().ToList() is { Count: > 0 } found) throw new WorkbenchException(string.Join("\n    ", found));
 
-        return language != Translations.DefaultLanguage && levels.NotBegun ? $"fits, but none of its {levels.Total} level texts is translated yet" : "fits";
+        if (language == Translations.DefaultLanguage) return "fits";
+        if (levels.NotBegun) return $"fits, but none of its {levels.Total} level texts is translated yet";
+        return levels.ToDo is { Length: > 0 } toDo ? $"fits, but {toDo.Length} of its {levels.Total} level texts are still to translate; see {levels.ToTranslate}" : "fits";
     }
 
     /// <summary>What is wrong with the texts at and below these nodes, shown or not.</summary>

@@ -37,11 +37,17 @@ public sealed class LevelTextReport
 
     public static LevelTextReport Of(string language) => new(language);
 
-    /// <summary>One line for each kind of fault; none when every level text is translated from the current English.</summary>
-    public IEnumerable<string> Faults()
+    /// <summary>Texts that want a translation: new ones, and those whose English has changed.</summary>
+    public string[] ToDo => [.. Missing, .. Stale];
+
+    /// <summary>
+    /// One line for each kind of fault in what is translated; with <paramref name="complete"/>, also for what is still to translate.
+    /// None when every level text is translated from the current English.
+    /// </summary>
+    public IEnumerable<string> Faults(bool complete)
     {
-        if (Missing.Length > 0) yield return $"{Missing.Length} of {Total} level texts are not translated: {Some(Missing)}; see {ToTranslate}";
-        if (Stale.Length > 0) yield return $"{Stale.Length} level texts have new English since they were translated: {Some(Stale)}; see {ToTranslate}";
+        if (complete && Missing.Length > 0) yield return $"{Missing.Length} of {Total} level texts are not translated: {Some(Missing)}; see {ToTranslate}";
+        if (complete && Stale.Length > 0) yield return $"{Stale.Length} level texts have new English since they were translated: {Some(Stale)}; see {ToTranslate}";
         if (Unused.Length > 0) yield return $"{Unused.Length} level translations are of texts that no level has: {Some(Unused)}";
         if (LeftInEnglish.Length > 0) yield return $"{LeftInEnglish.Length} level texts are left in English (say 'same: true' where that is right): {Some(LeftInEnglish)}";
     }
