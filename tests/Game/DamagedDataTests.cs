@@ -77,6 +77,18 @@ public sealed class DamagedDataTests
     }
 
     [Fact]
+    public void ALanguageListOfEarlierTextsIsNoDamage()
+    {
+        using var game = HeadlessGame.Start(Profiles.AtLevel(3));
+        var list = FileUtilities.ReadShippedRecord<LanguageList>(LocalFileLanguages);
+        list.Languages = list.Languages.ConvertAll(language => language with { Md5Hash = "0" });
+        FileUtilities.WriteRecord(list, LocalFileLanguages);
+
+        game.Restart(killed: true);
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, LocalFileLanguages + ".damaged")));
+    }
+
+    [Fact]
     public void AnUnreadableFirstStartLeavesEveryWinItsWayOn()
     {
         using var game = HeadlessGame.Start(Profiles.AtLevel(5), new() { Prepare = () => Preferences.SetString(PlayerPrefFirstLoginTime, "yesterday") });

@@ -42,9 +42,6 @@ public sealed partial class HeadlessGame : IDisposable
             File.WriteAllBytes(Path.Combine(game.DataFolder, AppConstants.LocalFileUserProfile), DataFile.Of(profile));
             Settings.IsFirstLevelPlayed = true;
 
-            // The start-up cannot repair a profile that has passed levels which are still to be made.
-            if (profile.PassedLevels.Count > LevelEntry.MapLength) game.Expect("The question pool has no level");
-
             // A player who has come this far has had the first login bonus.
             StoredTime.Write(DailyRewards.LastRewardTimeKey, game.Host.Now);
             Preferences.SetInt(DailyRewards.LastRewardKey, 2);

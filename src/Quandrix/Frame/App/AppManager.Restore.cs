@@ -30,10 +30,11 @@ public sealed partial class AppManager
         return pool.Questions.Count > 0 && pool.Questions.TrueForAll(question => shipped.Contains(question.No));
     }
 
+    // Digests change with every edited text, so only the languages and their files are compared: a language added since counts too.
     private static bool IsUsable(LanguageList list)
     {
-        var shipped = FileUtilities.ReadShippedRecord<LanguageList>(LocalFileLanguages).Languages;
-        return list.Languages.Count > 0 && list.Languages.TrueForAll(shipped.Contains);
+        var shipped = FileUtilities.ReadShippedRecord<LanguageList>(LocalFileLanguages).Languages.Select(language => (language.Name, language.StoragePath));
+        return shipped.ToHashSet().SetEquals(list.Languages.Select(language => (language.Name, language.StoragePath)));
     }
 
     /// <summary>A copy that cannot be read, or that reads but cannot serve, is kept aside and made again.</summary>
