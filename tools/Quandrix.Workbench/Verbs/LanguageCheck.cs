@@ -11,7 +11,8 @@ public static class LanguageCheck
 
     /// <summary>
     /// Says how the language passed. One whose level texts are not begun yet passes on its interface alone, and says so;
-    /// one that has begun them must have all of them, translated from the current English.
+    /// one that has begun them must have all of them, translated from the current English. Translations that no level uses
+    /// are only named: they may have come before their level.
     /// </summary>
     /// <exception cref="WorkbenchException">Something is missing or does not fit; the message lists all of it.</exception>
     public static string Run(string language)
@@ -24,7 +25,8 @@ public static class LanguageCheck
         var faults = Missing(language).Concat(levelFaults).Concat(OffScreenFaults(options)).Concat(Shots.Tours.SelectMany(tour => Shots.Visit(tour, options, _ => FaultsIn(Scene.Roots))));
         if (faults.Distinct().ToList() is { Count: > 0 } found) throw new WorkbenchException(string.Join("\n    ", found));
 
-        return language != Translations.DefaultLanguage && levels.NotBegun ? $"fits, but none of its {levels.Total} level texts is translated yet" : "fits";
+        if (language != Translations.DefaultLanguage && levels.NotBegun) return $"fits, but none of its {levels.Total} level texts is translated yet";
+        return levels.Note is { } note ? $"fits; {note}" : "fits";
     }
 
     /// <summary>What is wrong with the texts at and below these nodes, shown or not.</summary>
