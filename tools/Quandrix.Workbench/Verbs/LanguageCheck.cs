@@ -12,7 +12,8 @@ public static class LanguageCheck
     /// <summary>
     /// Says how the language passed. Whatever of its level texts is translated must be right; while levels are still being
     /// written and translated, what is not translated yet, or has new English, is counted in the verdict, and fails the
-    /// language only when <paramref name="complete"/> asks for every text.
+    /// language only when <paramref name="complete"/> asks for every text. Translations that no level uses are only named:
+    /// they may have come before their level.
     /// </summary>
     /// <exception cref="WorkbenchException">Something is missing or does not fit; the message lists all of it.</exception>
     public static string Run(string language, bool complete = false)
@@ -27,7 +28,9 @@ public static class LanguageCheck
 
         if (language == Translations.DefaultLanguage) return "fits";
         if (levels.NotBegun) return $"fits, but none of its {levels.Total} level texts is translated yet";
-        return levels.ToDo is { Length: > 0 } toDo ? $"fits, but {toDo.Length} of its {levels.Total} level texts are still to translate; see {levels.ToTranslate}" : "fits";
+
+        var verdict = levels.ToDo is { Length: > 0 } toDo ? $"fits, but {toDo.Length} of its {levels.Total} level texts are still to translate; see {levels.ToTranslate}" : "fits";
+        return levels.Note is { } note ? $"{verdict}; {note}" : verdict;
     }
 
     /// <summary>What is wrong with the texts at and below these nodes, shown or not.</summary>

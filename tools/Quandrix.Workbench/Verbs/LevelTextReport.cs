@@ -23,7 +23,7 @@ public sealed class LevelTextReport
     /// <summary>Texts whose English has changed since they were translated.</summary>
     public string[] Stale => Keys("stale");
 
-    /// <summary>Translations of texts that no level has any longer.</summary>
+    /// <summary>Translations of texts that no level has: any longer, or not yet, when they came before their level.</summary>
     public string[] Unused => Keys("unused");
 
     /// <summary>Translations that are the English word for word, and not marked as meant so.</summary>
@@ -48,9 +48,11 @@ public sealed class LevelTextReport
     {
         if (complete && Missing.Length > 0) yield return $"{Missing.Length} of {Total} level texts are not translated: {Some(Missing)}; see {ToTranslate}";
         if (complete && Stale.Length > 0) yield return $"{Stale.Length} level texts have new English since they were translated: {Some(Stale)}; see {ToTranslate}";
-        if (Unused.Length > 0) yield return $"{Unused.Length} level translations are of texts that no level has: {Some(Unused)}";
         if (LeftInEnglish.Length > 0) yield return $"{LeftInEnglish.Length} level texts are left in English (say 'same: true' where that is right): {Some(LeftInEnglish)}";
     }
+
+    /// <summary>What the verdict adds: translations that harm nothing, but are kept for no level.</summary>
+    public string? Note => Unused.Length > 0 ? $"{Unused.Length} of its level translations are of texts that no level has: {Some(Unused)}" : null;
 
     private static string Some(string[] keys) => string.Join(", ", keys.Take(8)) + (keys.Length > 8 ? ", …" : "");
 
