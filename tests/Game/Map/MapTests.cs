@@ -66,6 +66,25 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void A_skipped_level_just_above_the_character_opens_its_own_window_and_is_played()
+    {
+        var profile = Profiles.AtLevel(45);
+        profile.LevelIndex = 3;
+        profile.PassedLevels.RemoveAll(level => level.LN == 4);
+        profile.SkippedLevels.Add(new(4, 0));
+        using var game = HeadlessGame.Start(profile).Wait(1);
+
+        // Where its number is, which an upright pin over level 3 would cover.
+        var number = Camera.Main!.WorldToScreen(Road.GetButtonPosition(4));
+        Touches.Down(1, number);
+        Touches.Up(1, number);
+        game.Player.WaitFor("LevelWindow");
+        Assert.Equal("Level 4", Map.levelWindow.Node.Get<LevelPopupControls>()!.levelText.Text);
+        game.Tap("PlayButton").Player.WaitUntil(() => game.State == GameState.Playing, 5);
+        Assert.Equal(4, GameManager.Instance.ActiveLevel.LN);
+    }
+
+    [Fact]
     public void A_level_window_closed_unplayed_leaves_the_character_where_it_stood_after_a_restart()
     {
         using var game = OnMap(12);
