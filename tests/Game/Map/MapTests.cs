@@ -66,6 +66,35 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void A_skipped_level_just_above_the_character_opens_its_own_window_and_is_played()
+    {
+        var profile = Profiles.AtLevel(45);
+        profile.LevelIndex = 3;
+        profile.PassedLevels.RemoveAll(level => level.LN == 4);
+        profile.SkippedLevels.Add(new(4, 0));
+        using var game = HeadlessGame.Start(profile).Wait(1);
+
+        // Where its number is, which an upright pin over level 3 would cover.
+        var number = Camera.Main!.WorldToScreen(Road.GetButtonPosition(4));
+        Touches.Down(1, number);
+        Touches.Up(1, number);
+        game.Player.WaitFor("LevelWindow");
+        Assert.Equal("Level 4", Map.levelWindow.Node.Get<LevelPopupControls>()!.levelText.Text);
+        game.Tap("PlayButton").Player.WaitUntil(() => game.State == GameState.Playing, 5);
+        Assert.Equal(4, GameManager.Instance.ActiveLevel.LN);
+    }
+
+    [Fact]
+    public void A_level_window_closed_unplayed_leaves_the_character_where_it_stood_after_a_restart()
+    {
+        using var game = OnMap(12);
+
+        game.Tap("Level11").Player.WaitFor("LevelWindow").Wait(0.5f);
+        game.Tap("CloseLevelWindow").Restart().Wait(1);
+        Assert.Equal((12, 12), (game.Profile.LevelIndex, Road.currentLevelNo));
+    }
+
+    [Fact]
     public void After_a_win_the_character_walks_on_while_the_map_is_deaf_and_then_the_next_level_is_offered()
     {
         using var game = WinAndReturn(OnMap(5), 5);
@@ -77,7 +106,7 @@ public sealed class MapTests
         game.Player.WaitFor("LevelWindow", 1).Wait(0.2f);
         Assert.True(Road.GetNumberButton(6)!.IsPassed && game.IsShown("ArrivalEffect"));
         Assert.Equal(Map.characters[1], Road.character.GetCurrentSprite());
-        Assert.Equal(Road.GetButtonPosition(6).X, Road.character.Node.X, 0.01f);
+        Assert.Equal(PinStance.Height, Vector2.Distance(Road.GetButtonPosition(6), Road.character.Node.Position), 1.2f);
 
         game.Player.Tap("LevelWindow/PlayButton").Wait(1);
         Assert.Equal((GameState.Playing, 6), (game.State, GameManager.Instance.ActiveLevel.LN));

@@ -60,6 +60,17 @@ public sealed partial class MapLevelControls : MonoSingleton<MapLevelControls>
         OvikManager.Instance.HideBigNative();
     }
 
+    /// <summary>Opening a level's window pointed the map at it; closed without playing, the map points where the character stands.</summary>
+    public void CloseLevelWindow()
+    {
+        levelWindow.TurnOff();
+        var standing = MapRoadControls.Instance.currentLevelNo;
+        if (User.LevelIndex == standing) return;
+
+        User.LevelIndex = standing;
+        GameManager.Instance.UpdateUserProfile();
+    }
+
     public void CharacterAnimation(bool levelStartMove, bool playFirstTime) =>
         this.Attempt(() => MapRoadControls.Instance.MoveCharacterToNextPosition(levelStartMove, playFirstTime));
 

@@ -6,8 +6,9 @@ public sealed partial class MapRoadControls
     private const float WalkSeconds = 1;
     private const float EffectSeconds = 2;
 
-    // How high above its button the character stands.
-    private const float jumpValue = 4;
+    // The half of the road's width in which the pin stays whole.
+    private const float HalfWidth = 12.7f;
+    private static readonly Vector2 buttonCentre = new(0.25f, -0.6f);
 
     public MapPointerControl character = null!;
     public Template nextLevelEffect = null!;
@@ -38,7 +39,8 @@ public sealed partial class MapRoadControls
         currentLevelNo = User.LevelIndex;
         if (GetNumberButton(currentLevelNo) is not { } target) return;
 
-        var destination = Above(target.Node.WorldPosition);
+        var stance = StanceAt(target);
+        var destination = target.Node.WorldPosition + stance.Offset;
         cameraScrollControl.SetCameraPosition(target.Node.WorldPosition, isCheckNewBg: true);
         cameraScrollControl.SetChracterThreshold(destination.Y);
         if (!levelStartMove)
@@ -50,10 +52,27 @@ public sealed partial class MapRoadControls
 
         var isPassed = target.IsPassed;
         var celebrates = playFirstTime ? !isPassed : isPassed && User.LevelIndex == User.OpenedLevel;
+        character.Node.TurnTo(stance.Angle, WalkSeconds);
         character.WalkTo(destination, WalkSeconds).Then(() => Arrive(target, celebrates));
     }
 
-    private static Vector2 Above(Vector2 button) => button + new Vector2(0, jumpValue);
+    /// <summary>Puts the character by its button at once.</summary>
+    private void StandAt(NumberButtonControls? button)
+    {
+        var stance = button is null ? new(new(0, PinStance.Height), 0) : StanceAt(button);
+        character.Node.Position = (button?.Node.WorldPosition ?? Vector2.Zero) + stance.Offset;
+        character.Node.Angle = stance.Angle;
+    }
+
+    /// <summary>The middles of the buttons on the live blocks, where a tap finds them.</summary>
+    public IEnumerable<Vector2> ButtonCentres(NumberButtonControls? except = null) =>
+        numberButtonList.Where(button => button != except && button.Node.IsActiveInScene).Select(button => button.Node.WorldPosition + buttonCentre);
+
+    private PinStance StanceAt(NumberButtonControls button)
+    {
+        var characters = Scene.FindAll<MapCharacterConrols>().Select(other => other.Node.WorldPosition);
+        return PinStance.By(button.Node.WorldPosition, ButtonCentres(except: button).Concat(characters), HalfWidth);
+    }
 
     private void Arrive(NumberButtonControls target, bool celebrates)
     {

@@ -74,7 +74,7 @@ public sealed partial class MapRoadControls : MonoSingleton<MapRoadControls>
         var position = GetButtonPosition(currentLevelNo);
         cameraScrollControl.Enabled = true;
         cameraScrollControl.SetDefaultPosition(position);
-        character.Node.Position = Above(position);
+        StandAt(GetNumberButton(currentLevelNo));
         CharacterIdleMove();
         topObject.Node.Position = new(0, topObjYPos);
     }
