@@ -81,7 +81,7 @@ public sealed class HintRewardSideButtonControls : Component
     }
 
     /// <summary>The first height at which the open tab, and a margin round it, lies over nothing touchable of the level.</summary>
-    public float? ClearHeight()
+    private float? ClearHeight()
     {
         if (keepClearOf is null) return rewardButton.Y;
 
