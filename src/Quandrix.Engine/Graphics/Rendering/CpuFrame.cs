@@ -170,8 +170,8 @@ public sealed class CpuFrame
     /// </summary>
     private sealed record Tile(SKSurface Surface, SKRectI Area) : IDisposable
     {
-        private const int Columns = 4;
-        private const int Rows = 64;
+        private const int Columns = 8;
+        private const int Rows = 32;
 
         public static Tile[] Cover(SKImageInfo info, nint pixels, int rowBytes)
         {
