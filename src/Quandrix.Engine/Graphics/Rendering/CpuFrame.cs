@@ -51,7 +51,7 @@ public sealed class CpuFrame
             paint(frame.recording);
             frame.recording = null;
             using var drawable = frame.recorder.EndRecordingAsDrawable();
-            damage?.End(info.Size);
+            damage?.End();
             frame.PaintBitmaps();
             frame.PlayBack(drawable, info, pixels, rowBytes, damage);
         }
@@ -104,16 +104,18 @@ public sealed class CpuFrame
             tiles = Tile.Cover(info, pixels, rowBytes);
         }
 
-        if (damage is null || damage.IsWhole)
-        {
-            Parallel.For(0, tiles.Length, helpers, tile => tiles[tile].PlayBack(drawable, pixels, rowBytes));
-            return;
-        }
-
         changedTiles.Clear();
         foreach (var tile in tiles)
         {
-            if (damage.Touches(tile.Area)) changedTiles.Add(tile);
+            if (damage is { IsWhole: false } && damage.Touches(tile.Area)) changedTiles.Add(tile);
+        }
+
+        // When nearly all of the screen changed, so little is saved that the frame is painted whole as on new pixels.
+        if (damage is null || damage.IsWhole || changedTiles.Count * 4 > tiles.Length * 3)
+        {
+            damage?.PaintedWhole(info.Size);
+            Parallel.For(0, tiles.Length, helpers, tile => tiles[tile].PlayBack(drawable, pixels, rowBytes));
+            return;
         }
 
         damage.Painted(changedTiles.ConvertAll(static tile => tile.Area));
@@ -168,8 +170,8 @@ public sealed class CpuFrame
     /// </summary>
     private sealed record Tile(SKSurface Surface, SKRectI Area) : IDisposable
     {
-        private const int Columns = 4;
-        private const int Rows = 64;
+        private const int Columns = 8;
+        private const int Rows = 32;
 
         public static Tile[] Cover(SKImageInfo info, nint pixels, int rowBytes)
         {

@@ -13,14 +13,10 @@ public sealed class FrameDamage
     // Beyond the box of what is drawn: anti-aliased edges, and bitmaps put on whole pixels.
     private const int Fringe = 2;
 
-    // Rectangles this far apart are painted as one, so that the many small changes of one piece do not make many.
-    private const int Gap = 16;
-    private const int MostRectangles = 8;
-    private const float MostOfTheScreen = 0.5f;
-
     private readonly Dictionary<(object, int), int> before = [];
     private readonly Dictionary<object, int> repeats = new(ReferenceEqualityComparer.Instance);
     private readonly List<SKRectI> changed = [];
+    private readonly List<bool> matched = [];
     private List<Drawing> previous = [];
     private List<Drawing> current = [];
     private (SKImageInfo, nint, int)? target;
@@ -32,7 +28,7 @@ public sealed class FrameDamage
     /// <summary>The rectangles of pixels that the last frame painted, none when it changed nothing.</summary>
     public IReadOnlyList<SKRectI> Changed => changed;
 
-    /// <summary>Whether the last frame is painted whole.</summary>
+    /// <summary>Whether the frame is to be painted whole.</summary>
     internal bool IsWhole { get; private set; }
 
     /// <summary>Makes the next frame paint the pixels whole, as when they were lost.</summary>
@@ -87,22 +83,16 @@ public sealed class FrameDamage
         repeats.Clear();
     }
 
-    /// <summary>Works out <see cref="Changed"/> once the frame is recorded.</summary>
-    internal void End(SKSizeI size)
+    /// <summary>Works out what changed once the frame is recorded: the whole, or the boxes that <see cref="Touches"/> asks of.</summary>
+    internal void End()
     {
         changed.Clear();
-        if (!isWhole) Compare();
-        IsWhole = isWhole || Area(changed) > MostOfTheScreen * size.Width * size.Height;
-        if (IsWhole)
-        {
-            changed.Clear();
-            changed.Add(SKRectI.Create(size));
-        }
-
+        IsWhole = isWhole;
+        if (!IsWhole) Compare();
         isWhole = isUnsettledElsewhere;
     }
 
-    /// <summary>Whether a part of the pixels is changed.</summary>
+    /// <summary>Whether something changed in a part of the pixels.</summary>
     internal bool Touches(SKRectI area)
     {
         foreach (var box in changed)
@@ -113,15 +103,23 @@ public sealed class FrameDamage
         return false;
     }
 
-    /// <summary>The parts that were painted again, which hold the changes; neighbours in a row are joined.</summary>
+    /// <summary>The parts that were painted, which hold what changed; neighbours in a row are joined.</summary>
     internal void Painted(List<SKRectI> parts)
     {
         changed.Clear();
+        IsWhole = false;
         foreach (var part in parts)
         {
             if (changed.Count > 0 && changed[^1] is var last && last.Top == part.Top && last.Bottom == part.Bottom && last.Right == part.Left) changed[^1] = SKRectI.Union(last, part);
             else changed.Add(part);
         }
+    }
+
+    internal void PaintedWhole(SKSizeI size)
+    {
+        changed.Clear();
+        changed.Add(SKRectI.Create(size));
+        IsWhole = true;
     }
 
     /// <summary>Forgets the frame, as when it failed to paint.</summary>
@@ -131,8 +129,6 @@ public sealed class FrameDamage
         changed.Clear();
         isWhole = true;
     }
-
-    private static long Area(List<SKRectI> rectangles) => rectangles.Sum(static r => (long)r.Width * r.Height);
 
     private int Add(SKCanvas canvas, object source, long look, SKRect? reach)
     {
@@ -157,7 +153,8 @@ public sealed class FrameDamage
         before.Clear();
         for (var i = 0; i < previous.Count; i++) before[(previous[i].Source, previous[i].Repeat)] = i;
 
-        var matched = new bool[previous.Count];
+        matched.Clear();
+        matched.AddRange(Enumerable.Repeat(false, previous.Count));
         var latest = -1;
         for (var i = 0; i < current.Count; i++)
         {
@@ -188,40 +185,11 @@ public sealed class FrameDamage
         {
             if (!matched[j]) Touch(previous[j].Bounds);
         }
-
-        Merge();
     }
 
     private void Touch(SKRectI box)
     {
         if (!box.IsEmpty) changed.Add(box);
-    }
-
-    private void Merge()
-    {
-        for (var merging = true; merging;)
-        {
-            merging = false;
-            for (var i = 0; i < changed.Count && !merging; i++)
-            {
-                for (var j = i + 1; j < changed.Count && !merging; j++)
-                {
-                    var near = changed[i];
-                    near.Inflate(Gap, Gap);
-                    if (!near.IntersectsWith(changed[j])) continue;
-
-                    changed[i] = SKRectI.Union(changed[i], changed[j]);
-                    changed.RemoveAt(j);
-                    merging = true;
-                }
-            }
-        }
-
-        if (changed.Count <= MostRectangles) return;
-
-        var all = changed.Aggregate(SKRectI.Union);
-        changed.Clear();
-        changed.Add(all);
     }
 
     private readonly record struct Drawing(object Source, int Repeat, long Look, SKMatrix Matrix, SKRectI Clip, SKRectI Bounds, int Unsettling, bool IsUnsettled)
