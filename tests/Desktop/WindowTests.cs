@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quandrix.Desktop;
+using SkiaSharp;
 
 namespace Quandrix.Tests;
 
@@ -93,5 +94,29 @@ public sealed class WindowTests
         File.WriteAllText(Path.Combine(folder, WindowMemory.FileName), "{\"X\":");
         Assert.Null(WindowMemory.Load(folder));
         Directory.Delete(folder, true);
+    }
+
+    [Fact]
+    public void A_hovered_bar_button_is_described_in_the_bar_and_nothing_is_laid_over_the_screen()
+    {
+        using var run = new Runtime(new HeadlessHost(Path.GetTempPath(), ReadOnlyData.Locate()));
+        var faceUp = Movement.Buttons[2].Box;
+
+        var (still, hovered) = (Paint(null), Paint(new(faceUp.MidX, -faceUp.MidY)));
+
+        Assert.All(Enumerable.Range(Screen.Height - 60, 60), y => Assert.Equal(0, hovered.GetPixel((int)faceUp.MidX, y).Alpha));
+        var reminders = from x in Enumerable.Range(740, 320) from y in Enumerable.Range(Screen.Height + 20, 130) select (x, y);
+        Assert.Contains(reminders, at => still.GetPixel(at.x, at.y) != hovered.GetPixel(at.x, at.y));
+
+        static SKBitmap Paint(Vector2? mouse)
+        {
+            var bar = new PhoneBar();
+            var bitmap = new SKBitmap(Screen.Width, (int)WindowLayout.TotalHeight);
+            using var canvas = new SKCanvas(bitmap);
+            bar.Hover(mouse);
+            bar.Step();
+            bar.Draw(canvas);
+            return bitmap;
+        }
     }
 }

@@ -10,11 +10,17 @@ internal static class BarPainter
     private const float WordKeyWidth = 78;
     private const float KeyType = 22;
     private const float ReminderType = 28;
+    private const float DescriptionType = 32;
+
+    // A hovered button is described where the reminders are, so that nothing is laid over the screen or the buttons.
+    private static readonly SKRect descriptionBox = new(RemindersLeft, 16, Screen.Width - 12, 152);
 
     /// <summary>The bar's words that are too long for their place in the current language.</summary>
     public static IEnumerable<string> Overflowing =>
         new[] { DesktopTexts.Pinch, DesktopTexts.Twist, DesktopTexts.TwoFingers }.Where(text => !TextPainter.Fits(text, ReminderBox(0), ReminderType))
-            .Concat(TextPainter.Fits(DesktopTexts.SpaceKey, KeyBox(0, 0), KeyType) ? [] : [DesktopTexts.SpaceKey]);
+            .Concat(TextPainter.Fits(DesktopTexts.SpaceKey, KeyBox(0, 0), KeyType) ? [] : [DesktopTexts.SpaceKey])
+            .Concat(new[] { DesktopTexts.RollLeft, DesktopTexts.RollRight, DesktopTexts.FaceUp, DesktopTexts.FaceDown, DesktopTexts.Upright, DesktopTexts.Shake }
+                .Where(text => !TextPainter.Fits(text, descriptionBox, DescriptionType)));
 
     public static SKImage Paint(BarLook look, float scale)
     {
@@ -28,6 +34,12 @@ internal static class BarPainter
         canvas.Card(well, 30, Brush.Night);
         PhoneFigure.Draw(canvas, well.MidX + (look.Swing * 14), well.MidY, look.Roll + (look.Swing * 22), look.Tilt);
         foreach (var movement in Movement.Buttons) DrawButton(canvas, movement, look);
+
+        if (look.Hovered is { } hovered)
+        {
+            TextPainter.Draw(canvas, hovered.Describe(), descriptionBox, DescriptionType, Brush.Cream, TextAlign.Left);
+            return surface.Snapshot();
+        }
 
         DrawReminder(canvas, 0, "icon-pinch", look.Pinch);
         DrawReminder(canvas, 1, "icon-twist", look.Twist);

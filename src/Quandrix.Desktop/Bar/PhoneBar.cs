@@ -41,12 +41,6 @@ internal sealed class PhoneBar
     /// <summary>Draws under the screen of a canvas that is scaled to screen pixels.</summary>
     public void Draw(SKCanvas canvas)
     {
-        if (hovered is not null)
-        {
-            FrameDamage.Note(canvas, hovered, 0, null);
-            canvas.Bubble(hovered.Describe(), hovered.Box.MidX, Screen.Height - 12, 32);
-        }
-
         var matrix = canvas.TotalMatrix;
         if (cached is not { } last || last.Look != look || last.Scale != matrix.ScaleX)
         {

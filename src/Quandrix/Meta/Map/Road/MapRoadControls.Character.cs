@@ -53,6 +53,7 @@ public sealed partial class MapRoadControls
         var isPassed = target.IsPassed;
         var celebrates = playFirstTime ? !isPassed : isPassed && User.LevelIndex == User.OpenedLevel;
         character.Node.TurnTo(stance.Angle, WalkSeconds);
+        character.spCharacter.Node.TurnTo(-stance.Angle, WalkSeconds);
         character.WalkTo(destination, WalkSeconds).Then(() => Arrive(target, celebrates));
     }
 
@@ -62,6 +63,9 @@ public sealed partial class MapRoadControls
         var stance = button is null ? new(new(0, PinStance.Height), 0) : StanceAt(button);
         character.Node.Position = (button?.Node.WorldPosition ?? Vector2.Zero) + stance.Offset;
         character.Node.Angle = stance.Angle;
+
+        // The pin leans, but the face in it stays upright.
+        character.spCharacter.Node.Angle = -stance.Angle;
     }
 
     /// <summary>The middles of the buttons on the live blocks, where a tap finds them.</summary>
