@@ -41,11 +41,11 @@ public sealed class LanguageBuilderTests : IDisposable
             Hint1: { english: Look under the old bed., text: Yatağın altına bak. }
             Text1_a1b2c3: { english: Gone!, text: Gitti! }
             Sofa: { english: Sofa, text: Sofa }
-            Lamp: { english: Lamp, text: Lamp, same: true }
+            Lamp: { english: Lamp, text: Lamp, same: true, also: [lamba, fener] }
             """,
             levels);
 
-        Assert.Equal(["Kediyi bul.", "Look under the bed.", "Sofa", "Lamp", "Mouse"], levels.Select(text => TurkishFile()[text.Key]));
+        Assert.Equal(["Kediyi bul.", "Look under the bed.", "Sofa", "Lamp", "Mouse", "lamba|fener"], levels.Select(text => text.Key).Append("Lamp@also").Select(key => TurkishFile()[key]));
         var report = Data.Read(Path.Combine(root, "workbench", "level-texts", "Turkish.bin"));
         Assert.Equal(
             ["Lamp Question1 Sofa", "Mouse", "Hint1", "Text1_a1b2c3", "Sofa"],
@@ -62,6 +62,7 @@ public sealed class LanguageBuilderTests : IDisposable
     [InlineData("Question1: { text: Kediyi bul. }", "english")]
     [InlineData("Question1: { english: Find the cat., text: '{0} bul' }", "placeholders")]
     [InlineData("Question1: { english: Find the cat., text: '<b>Kediyi</b> bul' }", "markup")]
+    [InlineData("Question1: { english: Find the cat., text: Kediyi bul., also: 'kedi|pisi' }", "as a list")]
     public void AFaultyLevelTranslationStopsTheBuild(string entry, string reason) =>
         Assert.Contains(reason, Assert.Throws<ContentException>(() => Build(entry, levels)).Reason);
 

@@ -15,7 +15,10 @@ internal sealed partial class LevelTranslations(IReadOnlyList<LevelText> texts)
     /// <summary>Says that a text is right as the English stands, such as a name.</summary>
     public const string SameField = "same";
 
-    private static readonly string[] fields = [EnglishField, TextField, SameField];
+    /// <summary>Other spellings of a typed answer that count as right, such as its kanji beside its kana.</summary>
+    public const string AlsoField = "also";
+
+    private static readonly string[] fields = [EnglishField, TextField, SameField, AlsoField];
 
     private readonly Dictionary<string, LevelText> byKey = texts.ToDictionary(text => text.Key);
     private readonly Dictionary<string, (string English, string? Text)> stale = [];
@@ -24,6 +27,9 @@ internal sealed partial class LevelTranslations(IReadOnlyList<LevelText> texts)
 
     /// <summary>The translations that are still of the current English.</summary>
     public Dictionary<string, string> Current { get; } = [];
+
+    /// <summary>The other spellings of current translations, under the keys by which the game looks them up.</summary>
+    public Dictionary<string, string> OtherSpellings { get; } = [];
 
     public bool Holds(string key) => byKey.ContainsKey(key);
 
@@ -50,6 +56,12 @@ internal sealed partial class LevelTranslations(IReadOnlyList<LevelText> texts)
 
         if (LanguageBuilder.MarksOf(text) != LanguageBuilder.MarksOf(level.English)) throw entry[TextField]!.Error($"'{key}' has the placeholders and markup [{LanguageBuilder.MarksOf(text)}], but [{LanguageBuilder.MarksOf(level.English)}] in English");
         if (!Current.TryAdd(key, text)) throw entry.Error($"'{key}' is translated twice");
+        if (entry[AlsoField]?.AsList().Select(spelling => spelling.AsText().Trim()).ToList() is { Count: > 0 } also)
+        {
+            if (also.Find(spelling => spelling.Contains(Percent94CellManager.SpellingSeparator)) is { } joined) throw entry[AlsoField]!.Error($"give '{joined}' as a list");
+            OtherSpellings[Percent94CellManager.OtherSpellingsKey(key)] = string.Join(Percent94CellManager.SpellingSeparator, also);
+        }
+
         if (text == level.English.Trim() && text.Any(char.IsLetter) && entry[SameField]?.Text != "true") leftInEnglish.Add(key);
     }
 
