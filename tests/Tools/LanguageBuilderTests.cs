@@ -35,6 +35,10 @@ public sealed class LanguageBuilderTests : IDisposable
     [Fact]
     public void ALevelTextIsUsedOnlyWhileItsEnglishStandsAndEveryOtherIsReported()
     {
+        // The translation of an English that is still to come, beside the current one.
+        var coming = Directory.CreateDirectory(Path.Combine(LanguageDefinition.Folder(root), "Turkish")).FullName;
+        File.WriteAllText(Path.Combine(coming, "zcoming.yaml"), "Question1: { english: Find both cats., text: İki kediyi bul. }");
+
         Build(
             """
             Question1: { english: Find the cat., text: Kediyi bul. }
@@ -48,7 +52,7 @@ public sealed class LanguageBuilderTests : IDisposable
         Assert.Equal(["Kediyi bul.", "Look under the bed.", "Sofa", "Lamp", "Mouse", "lamba|fener"], levels.Select(text => text.Key).Append("Lamp@also").Select(key => TurkishFile()[key]));
         var report = Data.Read(Path.Combine(root, "workbench", "level-texts", "Turkish.bin"));
         Assert.Equal(
-            ["Lamp Question1 Sofa", "Mouse", "Hint1", "Text1_a1b2c3", "Sofa"],
+            ["Lamp Question1 Sofa", "Mouse", "Hint1", "Question1 Text1_a1b2c3", "Sofa"],
             new[] { "translated", "missing", "stale", "unused", "english" }.Select(kind => string.Join(' ', report[kind]!.AsList().Select(key => key.AsText()))));
 
         // What is still to translate comes in the form of the file it goes in, with the English it is made from.

@@ -5,7 +5,8 @@ namespace Quandrix.ContentBuilder;
 
 /// <summary>
 /// A language's translations of the levels' own words. Each entry keeps the English it was made from, so that a text
-/// changed since is noticed and shown in English until it is translated again.
+/// changed since is noticed and shown in English until it is translated again. A key may stand in two files, for its
+/// current English and for one that is on its way: the one that matches is used, and the other is only noted.
 /// </summary>
 internal sealed partial class LevelTranslations(IReadOnlyList<LevelText> texts)
 {
@@ -21,7 +22,7 @@ internal sealed partial class LevelTranslations(IReadOnlyList<LevelText> texts)
     private static readonly string[] fields = [EnglishField, TextField, SameField, AlsoField];
 
     private readonly Dictionary<string, LevelText> byKey = texts.ToDictionary(text => text.Key);
-    private readonly Dictionary<string, (string English, string? Text)> stale = [];
+    private readonly Dictionary<string, (string English, string? Text)> otherEnglish = [];
     private readonly List<string> unused = [];
     private readonly List<string> leftInEnglish = [];
 
@@ -48,7 +49,7 @@ internal sealed partial class LevelTranslations(IReadOnlyList<LevelText> texts)
 
         if (from != level.English.Trim())
         {
-            stale[key] = (from, text);
+            otherEnglish[key] = (from, text);
             return;
         }
 
@@ -74,8 +75,8 @@ internal sealed partial class LevelTranslations(IReadOnlyList<LevelText> texts)
             ["all"] = texts.Select(text => text.Key),
             ["translated"] = Current.Keys,
             ["missing"] = Missing.Select(text => text.Key),
-            ["stale"] = stale.Keys,
-            ["unused"] = unused,
+            ["stale"] = Stale.Keys,
+            ["unused"] = unused.Concat(otherEnglish.Keys.Where(Current.ContainsKey)),
             ["english"] = leftInEnglish,
         }.Select(pair => KeyValuePair.Create(pair.Key, at.With(pair.Value.Order(StringComparer.Ordinal).Select(at.With)))));
     }
@@ -84,7 +85,10 @@ internal sealed partial class LevelTranslations(IReadOnlyList<LevelText> texts)
     public IEnumerable<(string Group, string Text)> Unfinished() =>
         texts.Where(text => !Current.ContainsKey(text.Key)).GroupBy(text => text.Group).Select(group => (group.Key, Entries(group)));
 
-    private IEnumerable<LevelText> Missing => texts.Where(text => !Current.ContainsKey(text.Key) && !stale.ContainsKey(text.Key));
+    private IEnumerable<LevelText> Missing => texts.Where(text => !Current.ContainsKey(text.Key) && !otherEnglish.ContainsKey(text.Key));
+
+    // Translations of an English that is no longer the text's, for keys that have none of the current one.
+    private Dictionary<string, (string English, string? Text)> Stale => otherEnglish.Where(pair => !Current.ContainsKey(pair.Key)).ToDictionary();
 
     private string Entries(IEnumerable<LevelText> group)
     {
@@ -94,7 +98,7 @@ internal sealed partial class LevelTranslations(IReadOnlyList<LevelText> texts)
         {
             if (text.Question != question) file.Append(text.Question == 0 ? "\n# shared by levels\n" : $"\n# {text.Question}\n");
             question = text.Question;
-            if (stale.TryGetValue(text.Key, out var was)) file.Append($"# was {Quoted(was.English)}, translated as {(was.Text is null ? "nothing" : Quoted(was.Text))}\n");
+            if (otherEnglish.TryGetValue(text.Key, out var was)) file.Append($"# was {Quoted(was.English)}, translated as {(was.Text is null ? "nothing" : Quoted(was.Text))}\n");
             file.Append($"{KeyOf(text.Key)}:\n  {EnglishField}: {Quoted(text.English)}\n  {TextField}: ~\n");
         }
 
