@@ -35,20 +35,24 @@ public sealed class LanguageBuilderTests : IDisposable
     [Fact]
     public void ALevelTextIsUsedOnlyWhileItsEnglishStandsAndEveryOtherIsReported()
     {
+        // The translation of an English that is still to come, beside the current one.
+        var coming = Directory.CreateDirectory(Path.Combine(LanguageDefinition.Folder(root), "Turkish")).FullName;
+        File.WriteAllText(Path.Combine(coming, "zcoming.yaml"), "Question1: { english: Find both cats., text: İki kediyi bul. }");
+
         Build(
             """
             Question1: { english: Find the cat., text: Kediyi bul. }
             Hint1: { english: Look under the old bed., text: Yatağın altına bak. }
             Text1_a1b2c3: { english: Gone!, text: Gitti! }
             Sofa: { english: Sofa, text: Sofa }
-            Lamp: { english: Lamp, text: Lamp, same: true }
+            Lamp: { english: Lamp, text: Lamp, same: true, also: [lamba, fener] }
             """,
             levels);
 
-        Assert.Equal(["Kediyi bul.", "Look under the bed.", "Sofa", "Lamp", "Mouse"], levels.Select(text => TurkishFile()[text.Key]));
+        Assert.Equal(["Kediyi bul.", "Look under the bed.", "Sofa", "Lamp", "Mouse", "lamba|fener"], levels.Select(text => text.Key).Append("Lamp@also").Select(key => TurkishFile()[key]));
         var report = Data.Read(Path.Combine(root, "workbench", "level-texts", "Turkish.bin"));
         Assert.Equal(
-            ["Lamp Question1 Sofa", "Mouse", "Hint1", "Text1_a1b2c3", "Sofa"],
+            ["Lamp Question1 Sofa", "Mouse", "Hint1", "Question1 Text1_a1b2c3", "Sofa"],
             new[] { "translated", "missing", "stale", "unused", "english" }.Select(kind => string.Join(' ', report[kind]!.AsList().Select(key => key.AsText()))));
 
         // What is still to translate comes in the form of the file it goes in, with the English it is made from.
@@ -62,6 +66,7 @@ public sealed class LanguageBuilderTests : IDisposable
     [InlineData("Question1: { text: Kediyi bul. }", "english")]
     [InlineData("Question1: { english: Find the cat., text: '{0} bul' }", "placeholders")]
     [InlineData("Question1: { english: Find the cat., text: '<b>Kediyi</b> bul' }", "markup")]
+    [InlineData("Question1: { english: Find the cat., text: Kediyi bul., also: 'kedi|pisi' }", "as a list")]
     public void AFaultyLevelTranslationStopsTheBuild(string entry, string reason) =>
         Assert.Contains(reason, Assert.Throws<ContentException>(() => Build(entry, levels)).Reason);
 

@@ -5,7 +5,8 @@ namespace Quandrix.Engine.Text;
 
 /// <summary>
 /// What a player typed, in the form in which answers are compared: the same in any case, width or script of digits, with
-/// Arabic and Hebrew vowel marks left out, since few people type them. Thai and Indian vowel signs are letters and stay.
+/// Arabic and Hebrew vowel marks left out, since few people type them, and the Arabic letters that people write for one
+/// another (hamza on alef or not, final yeh, teh marbuta) taken as one. Thai and Indian vowel signs are letters and stay.
 /// </summary>
 public static class TypedText
 {
@@ -16,7 +17,14 @@ public static class TypedText
         foreach (var letter in text)
         {
             if (IsVowelMark(letter)) continue;
-            plain.Append(CharUnicodeInfo.GetUnicodeCategory(letter) == UnicodeCategory.DecimalDigitNumber ? (char)('0' + CharUnicodeInfo.GetDecimalDigitValue(letter)) : letter);
+            plain.Append(letter switch
+            {
+                'أ' or 'إ' or 'آ' or 'ٱ' => 'ا',
+                'ى' => 'ي',
+                'ة' => 'ه',
+                _ when CharUnicodeInfo.GetUnicodeCategory(letter) == UnicodeCategory.DecimalDigitNumber => (char)('0' + CharUnicodeInfo.GetDecimalDigitValue(letter)),
+                _ => letter,
+            });
         }
 
         return plain.ToString();

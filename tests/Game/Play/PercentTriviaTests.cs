@@ -14,6 +14,7 @@ public sealed class PercentTriviaTests
     [InlineData("cold", "cold")]
     [InlineData("Karott", null)]
     [InlineData("帽子", "hat")]
+    [InlineData("ぼうし", "hat")]
     [InlineData("雪", "snow")]
     [InlineData("سلام", "scarf")]
     [InlineData("KOHLE", "coal")]
@@ -25,6 +26,7 @@ public sealed class PercentTriviaTests
     {
         using var game = HeadlessGame.AtQuestion(Snowman);
         Translations.Register("hat", Translations.CurrentLanguage, "帽子", "帽子");
+        Translations.Register(Percent94CellManager.OtherSpellingsKey("hat"), Translations.CurrentLanguage, "ぼうし|ボウシ", "ぼうし|ボウシ");
         Translations.Register("snow", Translations.CurrentLanguage, "雪", "雪");
         Translations.Register("scarf", Translations.CurrentLanguage, ArabicShaper.Shape("سلام", false, false), "سلام");
         Translations.Register("coal", Translations.CurrentLanguage, "Kohle", "Kohle");

@@ -29,7 +29,8 @@ public static partial class LanguageBuilder
         {
             var levels = new LevelTranslations(levelTexts);
             var translated = language.Name == Translations.DefaultLanguage ? [] : ReadTranslations(Path.Combine(sources, language.Name), english, levels);
-            var bytes = Encoding.UTF8.GetBytes(string.Concat(keys.Select(key => Line(key, translated.GetValueOrDefault(key) ?? english[key]))));
+            var lines = keys.Select(key => Line(key, translated.GetValueOrDefault(key) ?? english[key])).Concat(levels.OtherSpellings.Select(pair => Line(pair.Key, pair.Value)));
+            var bytes = Encoding.UTF8.GetBytes(string.Concat(lines));
             var path = FileUtilities.LanguagePath(language.Name);
             output.Write(path, bytes);
 

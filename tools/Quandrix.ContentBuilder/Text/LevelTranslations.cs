@@ -5,7 +5,8 @@ namespace Quandrix.ContentBuilder;
 
 /// <summary>
 /// A language's translations of the levels' own words. Each entry keeps the English it was made from, so that a text
-/// changed since is noticed and shown in English until it is translated again.
+/// changed since is noticed and shown in English until it is translated again. A key may stand in two files, for its
+/// current English and for one that is on its way: the one that matches is used, and the other is only noted.
 /// </summary>
 internal sealed partial class LevelTranslations(IReadOnlyList<LevelText> texts)
 {
@@ -15,15 +16,21 @@ internal sealed partial class LevelTranslations(IReadOnlyList<LevelText> texts)
     /// <summary>Says that a text is right as the English stands, such as a name.</summary>
     public const string SameField = "same";
 
-    private static readonly string[] fields = [EnglishField, TextField, SameField];
+    /// <summary>Other spellings of a typed answer that count as right, such as its kanji beside its kana.</summary>
+    public const string AlsoField = "also";
+
+    private static readonly string[] fields = [EnglishField, TextField, SameField, AlsoField];
 
     private readonly Dictionary<string, LevelText> byKey = texts.ToDictionary(text => text.Key);
-    private readonly Dictionary<string, (string English, string? Text)> stale = [];
+    private readonly Dictionary<string, (string English, string? Text)> otherEnglish = [];
     private readonly List<string> unused = [];
     private readonly List<string> leftInEnglish = [];
 
     /// <summary>The translations that are still of the current English.</summary>
     public Dictionary<string, string> Current { get; } = [];
+
+    /// <summary>The other spellings of current translations, under the keys by which the game looks them up.</summary>
+    public Dictionary<string, string> OtherSpellings { get; } = [];
 
     public bool Holds(string key) => byKey.ContainsKey(key);
 
@@ -42,7 +49,7 @@ internal sealed partial class LevelTranslations(IReadOnlyList<LevelText> texts)
 
         if (from != level.English.Trim())
         {
-            stale[key] = (from, text);
+            otherEnglish[key] = (from, text);
             return;
         }
 
@@ -50,6 +57,12 @@ internal sealed partial class LevelTranslations(IReadOnlyList<LevelText> texts)
 
         if (LanguageBuilder.MarksOf(text) != LanguageBuilder.MarksOf(level.English)) throw entry[TextField]!.Error($"'{key}' has the placeholders and markup [{LanguageBuilder.MarksOf(text)}], but [{LanguageBuilder.MarksOf(level.English)}] in English");
         if (!Current.TryAdd(key, text)) throw entry.Error($"'{key}' is translated twice");
+        if (entry[AlsoField]?.AsList().Select(spelling => spelling.AsText().Trim()).ToList() is { Count: > 0 } also)
+        {
+            if (also.Find(spelling => spelling.Contains(Percent94CellManager.SpellingSeparator)) is { } joined) throw entry[AlsoField]!.Error($"give '{joined}' as a list");
+            OtherSpellings[Percent94CellManager.OtherSpellingsKey(key)] = string.Join(Percent94CellManager.SpellingSeparator, also);
+        }
+
         if (text == level.English.Trim() && text.Any(char.IsLetter) && entry[SameField]?.Text != "true") leftInEnglish.Add(key);
     }
 
@@ -62,8 +75,8 @@ internal sealed partial class LevelTranslations(IReadOnlyList<LevelText> texts)
             ["all"] = texts.Select(text => text.Key),
             ["translated"] = Current.Keys,
             ["missing"] = Missing.Select(text => text.Key),
-            ["stale"] = stale.Keys,
-            ["unused"] = unused,
+            ["stale"] = Stale.Keys,
+            ["unused"] = unused.Concat(otherEnglish.Keys.Where(Current.ContainsKey)),
             ["english"] = leftInEnglish,
         }.Select(pair => KeyValuePair.Create(pair.Key, at.With(pair.Value.Order(StringComparer.Ordinal).Select(at.With)))));
     }
@@ -72,7 +85,10 @@ internal sealed partial class LevelTranslations(IReadOnlyList<LevelText> texts)
     public IEnumerable<(string Group, string Text)> Unfinished() =>
         texts.Where(text => !Current.ContainsKey(text.Key)).GroupBy(text => text.Group).Select(group => (group.Key, Entries(group)));
 
-    private IEnumerable<LevelText> Missing => texts.Where(text => !Current.ContainsKey(text.Key) && !stale.ContainsKey(text.Key));
+    private IEnumerable<LevelText> Missing => texts.Where(text => !Current.ContainsKey(text.Key) && !otherEnglish.ContainsKey(text.Key));
+
+    // Translations of an English that is no longer the text's, for keys that have none of the current one.
+    private Dictionary<string, (string English, string? Text)> Stale => otherEnglish.Where(pair => !Current.ContainsKey(pair.Key)).ToDictionary();
 
     private string Entries(IEnumerable<LevelText> group)
     {
@@ -82,7 +98,7 @@ internal sealed partial class LevelTranslations(IReadOnlyList<LevelText> texts)
         {
             if (text.Question != question) file.Append(text.Question == 0 ? "\n# shared by levels\n" : $"\n# {text.Question}\n");
             question = text.Question;
-            if (stale.TryGetValue(text.Key, out var was)) file.Append($"# was {Quoted(was.English)}, translated as {(was.Text is null ? "nothing" : Quoted(was.Text))}\n");
+            if (otherEnglish.TryGetValue(text.Key, out var was)) file.Append($"# was {Quoted(was.English)}, translated as {(was.Text is null ? "nothing" : Quoted(was.Text))}\n");
             file.Append($"{KeyOf(text.Key)}:\n  {EnglishField}: {Quoted(text.English)}\n  {TextField}: ~\n");
         }
 

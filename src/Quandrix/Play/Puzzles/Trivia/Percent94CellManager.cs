@@ -7,6 +7,9 @@ public sealed partial class Percent94CellManager : BaseCellManager
 
     private const int MostEdits = 2;
 
+    /// <summary>Separates the other spellings that a language accepts for one answer, such as a word in kana and in kanji.</summary>
+    public const char SpellingSeparator = '|';
+
     public Node? finalTransition;
     public float finalTransitionStartTime = 3;
     public float finalTransitionEndTime = 3;
@@ -47,7 +50,7 @@ public sealed partial class Percent94CellManager : BaseCellManager
         var typed = TypedText.Normalise(inputText);
         foreach (var box in answerBoxes)
         {
-            foreach (var spelling in new[] { box.Answer, Translations.GetUnshaped(box.Answer) }.Select(TypedText.Normalise).Distinct())
+            foreach (var spelling in SpellingsOf(box.Answer).Select(TypedText.Normalise).Distinct())
             {
                 var edits = LevenshteinDistance.Compute(typed, spelling);
                 this.Print($"Similarity: {edits} for {spelling} === {inputText}");
@@ -58,6 +61,9 @@ public sealed partial class Percent94CellManager : BaseCellManager
         if (nearest is { } found) answerBoxes.Remove(found);
         return nearest;
     }
+
+    /// <summary>The key under which a language keeps the other spellings of an answer; no language needs to have one.</summary>
+    public static string OtherSpellingsKey(string answer) => answer + "@also";
 
     public void C_FinalTransition() => Finale(finalTransitionStartTime, finalTransition, finalTransitionEndTime);
 
@@ -70,6 +76,9 @@ public sealed partial class Percent94CellManager : BaseCellManager
         questionStepSize = AnswersToWin;
         LocateAnswersByRatio();
     }
+
+    private static IEnumerable<string> SpellingsOf(string answer) =>
+        [answer, Translations.GetUnshaped(answer), .. Translations.GetUnshaped(OtherSpellingsKey(answer), "").Split(SpellingSeparator, StringSplitOptions.RemoveEmptyEntries)];
 
     // Two edits turn anything short into any answer of two characters, and many Chinese or Korean ones are.
     private static bool ShareALetter(string typed, string answer) =>
