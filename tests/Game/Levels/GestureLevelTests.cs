@@ -25,6 +25,20 @@ public sealed class GestureLevelTests
         Assert.True(game.Do(remedy.Split(';')).Wait(4.5f).IsWon);
     }
 
+    [Theory]
+    [InlineData(416, "hedgehog", "tap")]
+    [InlineData(25, "cloud", "tap")]
+    [InlineData(266, "glass", "knock")]
+    [InlineData(801, "paper", "rustle")]
+    public void A_tap_on_what_can_be_moved_or_prodded_is_answered(int question, string piece, string sound)
+    {
+        using var game = HeadlessGame.AtQuestion(question);
+
+        game.Do($"tap {piece}", "wait 0.3");
+
+        Assert.Equal(sound, Mixer.Played[^1]);
+    }
+
     [Fact]
     public void Mia_counts_aloud_peeks_at_a_hundred_and_counts_again()
     {
