@@ -12,6 +12,7 @@ public sealed class MazeTests
     [InlineData(704)]
     [InlineData(1107)]
     [InlineData(1167)]
+    [InlineData(1249)]
     public void TheMazeCanBeFinishedFromWhereverTheBallCanStop(int question)
     {
         using var game = HeadlessGame.AtQuestion(question);
