@@ -13,6 +13,7 @@ public sealed class MazeTests
     [InlineData(1107)]
     [InlineData(1167)]
     [InlineData(1203)]
+    [InlineData(1249)]
     public void TheMazeCanBeFinishedFromWhereverTheBallCanStop(int question)
     {
         using var game = HeadlessGame.AtQuestion(question);
