@@ -25,6 +25,7 @@ public sealed class CpuFrame
     private readonly List<(Action<object> Action, object Of)> afterwards = [];
     private readonly SKPictureRecorder recorder = new();
     private readonly List<Tile> changedTiles = [];
+    private readonly Stack<SKSurface> surfaces = [];
     private Tile[] tiles = [];
     private (SKImageInfo, nint, int) target;
     private SKCanvas? recording;
@@ -99,9 +100,10 @@ public sealed class CpuFrame
     {
         if (tiles.Length == 0 || target != (info, pixels, rowBytes))
         {
-            foreach (var tile in tiles) tile.Dispose();
+            foreach (var surface in surfaces) surface.Dispose();
+            surfaces.Clear();
             target = (info, pixels, rowBytes);
-            tiles = Tile.Cover(info, pixels, rowBytes);
+            tiles = Tile.Cover(info.Size);
         }
 
         changedTiles.Clear();
@@ -114,7 +116,7 @@ public sealed class CpuFrame
         if (damage is null || damage.IsWhole || changedTiles.Count * 4 > tiles.Length * 3)
         {
             damage?.PaintedWhole(info.Size);
-            Parallel.For(0, tiles.Length, helpers, tile => tiles[tile].PlayBack(drawable, pixels, rowBytes));
+            Parallel.For(0, tiles.Length, helpers, tile => PlayBack(drawable, tiles[tile]));
             return;
         }
 
@@ -123,12 +125,29 @@ public sealed class CpuFrame
         // Waking the other cores costs more than a small part of the screen takes to paint.
         if (changedTiles.Count * AloneBelow < tiles.Length)
         {
-            foreach (var tile in changedTiles) tile.PlayBack(drawable, pixels, rowBytes);
+            foreach (var tile in changedTiles) PlayBack(drawable, tile);
         }
         else
         {
-            Parallel.ForEach(changedTiles, helpers, tile => tile.PlayBack(drawable, pixels, rowBytes));
+            Parallel.ForEach(changedTiles, helpers, tile => PlayBack(drawable, tile));
         }
+    }
+
+    /// <summary>Plays one tile back on a surface over the target's pixels; each core that is at work lends one, not each tile.</summary>
+    private void PlayBack(SKDrawable drawable, Tile tile)
+    {
+        var (info, pixels, rowBytes) = target;
+        SKSurface? surface;
+        lock (surfaces) surface = surfaces.TryPop(out var lent) ? lent : null;
+        surface ??= SKSurface.Create(info, pixels, rowBytes);
+
+        var canvas = surface.Canvas;
+        canvas.Save();
+        canvas.ClipRect(tile.Area);
+        playingInto = (pixels, rowBytes);
+        canvas.DrawDrawable(drawable, 0, 0);
+        canvas.Restore();
+        lock (surfaces) surfaces.Push(surface);
     }
 
     private void PaintBitmaps()
@@ -168,35 +187,23 @@ public sealed class CpuFrame
     /// A part of the pixels that is always played back on its own. Skia's anti-aliasing of a path depends a little on where
     /// the clip cuts it, so a frame that paints only some tiles paints each as the whole frame does.
     /// </summary>
-    private sealed record Tile(SKSurface Surface, SKRectI Area) : IDisposable
+    private readonly record struct Tile(SKRectI Area)
     {
         private const int Columns = 8;
         private const int Rows = 32;
 
-        public static Tile[] Cover(SKImageInfo info, nint pixels, int rowBytes)
+        public static Tile[] Cover(SKSizeI size)
         {
-            var width = (info.Width + Columns - 1) / Columns;
+            var width = (size.Width + Columns - 1) / Columns;
             return
             [
-                .. from top in Enumerable.Range(0, (info.Height + Rows - 1) / Rows)
+                .. from top in Enumerable.Range(0, (size.Height + Rows - 1) / Rows)
                    from left in Enumerable.Range(0, Columns)
-                   let area = SKRectI.Intersect(SKRectI.Create(left * width, top * Rows, width, Rows), SKRectI.Create(info.Size))
+                   let area = SKRectI.Intersect(SKRectI.Create(left * width, top * Rows, width, Rows), SKRectI.Create(size))
                    where !area.IsEmpty
-                   select new Tile(SKSurface.Create(info, pixels, rowBytes), area),
+                   select new Tile(area),
             ];
         }
-
-        public void PlayBack(SKDrawable drawable, nint pixels, int rowBytes)
-        {
-            var canvas = Surface.Canvas;
-            canvas.Save();
-            canvas.ClipRect(Area);
-            playingInto = (pixels, rowBytes);
-            canvas.DrawDrawable(drawable, 0, 0);
-            canvas.Restore();
-        }
-
-        public void Dispose() => Surface.Dispose();
     }
 
     /// <summary>One bitmap of the frame. Played back by several threads at once, so it only reads.</summary>
